@@ -1,0 +1,14 @@
+namespace Cellwatch.Engine;
+
+/// <summary>Everything outside the process, as the host hands it to the engine.</summary>
+public sealed class Platform
+{
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required ILogSink Log { get; init; }
+    public required IFileStore Files { get; init; }
+    public required IHttpTransport Http { get; init; }
+    public required IDevice Device { get; init; }
+    public required ILinkOpener Links { get; init; }
+    public required Settings Settings { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace BDServer;
+
+/// <summary>The cross-promotion plan: its limits and the campaigns to show.</summary>
+public sealed class XPromoStruct : ServerObjectDocument
+{
+    public float currentLtv;
+    public int maxImpressionsPerSession;
+    public int cooldownCount;
+    public int cooldownMs;
+    public XPromoCampaign[]? orderedCampaigns;
+    public XPromoCampaign[]? weightedCampaigns;
+
+    protected override void AddMappings()
+    {
+        base.AddMappings();
+        AddMapping("current_ltv", nameof(currentLtv));
+        AddMapping("max_impressions_per_session", nameof(maxImpressionsPerSession));
+        AddMapping("impression_cooldown_count", nameof(cooldownCount));
+        AddMapping("impression_cooldown_ms", nameof(cooldownMs));
+        AddMapping("ordered_campaigns", nameof(orderedCampaigns));
+        AddMapping("weighted_campaigns", nameof(weightedCampaigns));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Cellwatch.Content;
+
+/// <summary>Everything that the game ships, registered by name and path.</summary>
+public static class GameContent
+{
+    public const string FIRST_SCENE = "Boot";
+
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

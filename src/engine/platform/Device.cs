@@ -1,0 +1,22 @@
+namespace Cellwatch.Engine;
+
+/// <summary>What the application may know about the device.</summary>
+public static class Device
+{
+    public const string EDITION = "android";
+
+    static IDevice Facts => Runtime.Current.Platform.Device;
+
+    public static string Language => Facts.Language;
+    public static string Region => Facts.Region;
+    public static string Model => Facts.Model;
+    public static string OperatingSystem => Facts.OperatingSystem;
+    public static bool HasStoragePermission => true;
+    public static Settings Settings => Runtime.Current.Platform.Settings;
+
+    public static bool IsNetworkReachable =>
+        Facts.IsNetworkReachable || Uri.TryCreate(Settings.BackendUrl, UriKind.Absolute, out Uri? backend) && backend.IsLoopback;
+
+    /// <summary>Answers on a later frame. A desktop has no such identifier, so it is all zeros.</summary>
+    public static void RequestAdvertisingIdentifier(Action<string> done) => Runtime.Current.Post(() => done(Guid.Empty.ToString()));
+}

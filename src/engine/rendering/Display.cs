@@ -1,0 +1,20 @@
+namespace Cellwatch.Engine;
+
+/// <summary>The picture that the host shows: always 9:16, measured in its pixels from the bottom left.</summary>
+public static class Display
+{
+    public static Vector2 Size
+    {
+        get => Runtime.Current.Service<State>().Size;
+        set => Runtime.Current.Service<State>().Size = value;
+    }
+
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+    public static float Aspect => Width / Height;
+
+    sealed class State
+    {
+        public Vector2 Size { get; set; } = new(540, 960);
+    }
+}

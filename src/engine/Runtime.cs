@@ -22,6 +22,8 @@ public sealed class Runtime
 
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No application is running.");
 
+    internal static Runtime? CurrentOrNone => s_current;
+
     public Platform Platform { get; }
     public Catalog Catalog { get; }
     public bool IsPaused { get; private set; } = true;
@@ -34,6 +36,9 @@ public sealed class Runtime
     internal Lifecycle Lifecycle { get; } = new();
     internal TaskRunner Tasks { get; } = new();
     internal SceneLoader SceneLoader { get; } = new();
+
+    /// <summary>The sounds in play. Replaced, never changed, so that the mixing thread needs no lock.</summary>
+    internal Voice[] Voices { get; set; } = [];
 
     /// <summary>Creates the first scene and delivers the first resume.</summary>
     public void Start(string firstScene)

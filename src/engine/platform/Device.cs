@@ -11,6 +11,9 @@ public static class Device
     public static string Region => Facts.Region;
     public static string Model => Facts.Model;
     public static string OperatingSystem => Facts.OperatingSystem;
+    public static string Processor => Facts.Processor;
+    public static int MemoryMegabytes => Facts.MemoryMegabytes;
+    public static float ScreenDpi => Facts.ScreenDpi;
     public static bool HasStoragePermission => true;
     public static Settings Settings => Runtime.Current.Platform.Settings;
 

@@ -14,4 +14,11 @@ public interface IDevice
     string OperatingSystem { get; }
 
     bool IsNetworkReachable { get; }
+
+    string Processor => System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
+
+    int MemoryMegabytes => int.CreateSaturating(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>Dots per inch; 0 when unknown.</summary>
+    float ScreenDpi => 0;
 }

@@ -10,6 +10,9 @@ public interface IFileStore
 
     byte[] Read(string path);
 
+    /// <summary>When the file was last written; null when there is none.</summary>
+    DateTimeOffset? WrittenAt(string path);
+
     /// <summary>Replaces the file in one step, making its folders: a reader finds the old bytes or the new.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 

@@ -11,4 +11,7 @@ public sealed class Platform
     public required IDevice Device { get; init; }
     public required ILinkOpener Links { get; init; }
     public required Settings Settings { get; init; }
+
+    /// <summary>Without one, no image file can be read.</summary>
+    public IImageDecoder? Images { get; init; }
 }

@@ -6,4 +6,7 @@ public sealed class Texture(int width, int height, byte[] pixels)
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Pixels { get; } = pixels;
+
+    /// <summary>Reads an image file; null when the bytes are not one.</summary>
+    public static Texture? Decode(byte[] file) => Runtime.Current.Platform.Images?.Decode(file);
 }

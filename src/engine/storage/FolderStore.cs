@@ -17,6 +17,8 @@ public sealed class FolderStore(string folder) : IFileStore
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
+    public DateTimeOffset? WrittenAt(string path) => Exists(path) ? File.GetLastWriteTimeUtc(Resolve(path)) : null;
+
     public byte[] Read(string path)
     {
         byte[] bytes = [];

@@ -1,8 +1,10 @@
 namespace Cellwatch.Tests.Support;
 
 /// <summary>A data folder in memory, which a test can read, damage or make refuse writes.</summary>
-public sealed class MemoryFiles : IFileStore
+public sealed class MemoryFiles(TimeProvider? clock = null) : IFileStore
 {
+    readonly Dictionary<string, DateTimeOffset> m_writeTimes = [];
+
     public Dictionary<string, byte[]> Contents { get; } = [];
     public bool IsReadOnly { get; set; }
 
@@ -10,7 +12,13 @@ public sealed class MemoryFiles : IFileStore
 
     public byte[] Read(string path) => Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => Writable()[path] = bytes.ToArray();
+    public DateTimeOffset? WrittenAt(string path) => Exists(path) ? m_writeTimes.GetValueOrDefault(path) : null;
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Writable()[path] = bytes.ToArray();
+        m_writeTimes[path] = clock?.GetUtcNow() ?? default;
+    }
 
     public void Move(string from, string to)
     {

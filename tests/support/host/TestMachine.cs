@@ -6,8 +6,10 @@ namespace Cellwatch.Tests.Support;
 /// <summary>The world outside a tested application. It outlives a run, so that the next one finds the same files and clock.</summary>
 public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
 {
+    public TestMachine() => Files = new MemoryFiles(Clock);
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 14, 12, 0, 0, TimeSpan.Zero));
-    public MemoryFiles Files { get; } = new();
+    public MemoryFiles Files { get; }
     public IHttpTransport Http { get; set; } = new WebTransport();
     public Settings Settings { get; set; } = new();
     public int Seed { get; set; } = 1;
@@ -16,6 +18,8 @@ public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
     public string Region { get; set; } = "GB";
     public string Model => "Test machine";
     public string OperatingSystem => "Headless";
+    public int MemoryMegabytes { get; set; } = 4096;
+    public float ScreenDpi { get; set; } = 96;
     public bool IsNetworkReachable { get; set; } = true;
 
     public bool CanOpenLinks { get; set; } = true;
@@ -37,6 +41,7 @@ public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
         Device = this,
         Links = this,
         Settings = Settings,
+        Images = new TestImages(),
     };
 
     bool ILinkOpener.Open(Uri link)

@@ -1,0 +1,84 @@
+namespace Cellwatch.Tests.Engine;
+
+public sealed class AnimatorTests : IDisposable
+{
+    readonly HeadlessHost m_host = new();
+    readonly Animator m_animator;
+    readonly Transform m_arm;
+    int m_cues;
+
+    public AnimatorTests()
+    {
+        var root = new SceneObject("root");
+        m_arm = root.Child("Arm").At(10, 0, 0).Transform;
+        Clip Slide(Clip clip) => clip.At(0f, Pose.Empty.Move("Arm", 0, 0)).At(1f, Pose.Empty.Move("Arm", 4, 0), Easing.Linear);
+        m_animator = root.Add(new Animator()
+            .State("rest", Clip.Empty)
+            .State("slide", Slide(Clip.Once(1f)))
+            .State("loop", Slide(Clip.Looping(1f)).On(0.5f, _ => m_cues++))
+            .State("brief", Clip.Once(0.01f), then: "loop"));
+        m_host.Step();
+    }
+
+    public void Dispose() => m_host.Dispose();
+
+    [Fact]
+    public void A_play_shows_at_the_next_evaluation_even_across_deactivation_and_a_replay_rewinds()
+    {
+        m_animator.Play("slide");
+        m_animator.Object.SetActive(false);
+        m_host.Step();
+        Assert.Equal("rest", m_animator.Current().Name);
+
+        m_animator.Object.SetActive(true);
+        m_host.StepFrames(6, 0.25f);
+        Assert.Equal((1.5f, 14f), (m_animator.Current().NormalizedTime, m_arm.LocalPosition.X));
+
+        m_animator.Play("slide");
+        m_host.Step(0.25f);
+        Assert.Equal((0.25f, 11f), (m_animator.Current().NormalizedTime, m_arm.LocalPosition.X));
+    }
+
+    [Theory]
+    [InlineData("loop", "slide", 2.25f)]
+    [InlineData("slide", "slide", 0.25f)]
+    public void During_a_cross_fade_the_old_state_is_current_unless_it_is_the_new_one(string from, string to, float time)
+    {
+        m_animator.Play(from);
+        m_host.StepFrames(8, 0.25f);
+
+        m_animator.CrossFade(to, 0.5f);
+        m_host.Step(0.25f);
+        Assert.Equal((from, time), (m_animator.Current().Name, m_animator.Current().NormalizedTime));
+
+        m_host.Step(0.25f);
+        Assert.Equal((to, 0.5f), (m_animator.Current().Name, m_animator.Current().NormalizedTime));
+    }
+
+    [Fact]
+    public void A_state_shorter_than_a_frame_is_seen_before_its_exit_and_a_loop_cues_once_a_lap()
+    {
+        m_animator.Play("brief");
+        m_host.Step(0.25f);
+        Assert.Equal("brief", m_animator.Current().Name);
+
+        m_host.StepFrames(12, 0.25f);
+        Assert.Equal(("loop", 3), (m_animator.Current().Name, m_cues));
+    }
+
+    [Theory]
+    [InlineData(false, 10f)]
+    [InlineData(true, 14f)]
+    public void What_the_next_clip_leaves_out_goes_back_to_rest_unless_it_is_held(bool held, float x)
+    {
+        if (held)
+            m_animator.HeldTargets.Add("Arm");
+        m_animator.Play("slide");
+        m_host.RunFor(1.1f);
+
+        m_animator.Play("rest");
+        m_host.Step();
+
+        Assert.Equal(x, m_arm.LocalPosition.X);
+    }
+}

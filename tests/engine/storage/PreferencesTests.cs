@@ -1,0 +1,59 @@
+namespace Cellwatch.Tests.Engine;
+
+public class PreferencesTests
+{
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zero-filled")]
+    [InlineData("missing")]
+    public void A_damaged_file_comes_back_from_the_last_good_copy_and_is_kept_aside(string damage)
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetInt("day", 7);
+        Preferences.SetFloat("odd", float.NaN);
+        Preferences.SetString("name", "Ünal \"the spoon\"");
+        Preferences.Save();
+        Dictionary<string, byte[]> files = host.Machine.Files.Contents;
+        files.Remove(Preferences.FILE_NAME, out byte[]? whole);
+        byte[]? damaged = damage switch { "truncated" => whole![..20], "zero-filled" => new byte[whole!.Length], _ => null };
+        if (damaged is not null)
+            files[Preferences.FILE_NAME] = damaged;
+
+        host.KillAndRelaunch();
+
+        Assert.Equal((7, float.NaN, "Ünal \"the spoon\""), (Preferences.GetInt("day"), Preferences.GetFloat("odd"), Preferences.GetString("name")));
+        Preferences.Save();
+        Assert.Equal(whole, files[Preferences.FILE_NAME]);
+        Assert.Equal(damaged, files.GetValueOrDefault(Preferences.FILE_NAME + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_made_good_by_the_next()
+    {
+        using var host = new HeadlessHost();
+        host.Machine.Files.IsReadOnly = true;
+        Preferences.SetInt("day", 7);
+        Preferences.Save();
+        Assert.Contains(Preferences.FILE_NAME, Assert.Single(host.Machine.LogLines));
+
+        host.Machine.Files.IsReadOnly = false;
+        host.Relaunch();
+
+        Assert.Equal(7, Preferences.GetInt("day"));
+    }
+
+    [Fact]
+    public void Real_files_are_private_and_cannot_leave_their_folder()
+    {
+        DirectoryInfo parent = Directory.CreateTempSubdirectory();
+        var store = new FolderStore(Path.Combine(parent.FullName, "data"));
+
+        store.Write("inner/secret", [1, 2]);
+
+        Assert.Equal(["secret"], store.List("inner"));
+        Assert.Throws<IOException>(() => store.Write("inner/../../escaped", [1]));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(parent.FullName, "data/inner/secret")));
+        parent.Delete(recursive: true);
+    }
+}

@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        BootScene.Register(catalog);
         return catalog;
     }
 }

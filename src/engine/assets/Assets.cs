@@ -11,6 +11,9 @@ public static class Assets
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
+    /// <summary>Frees the memory of whatever nothing refers to any more.</summary>
+    public static void UnloadUnused() => GC.Collect();
+
     /// <summary>Every asset of that kind in a folder or below it, by path.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class =>
     [

@@ -13,6 +13,9 @@ public interface IDevice
 
     string OperatingSystem { get; }
 
+    /// <summary>A desktop offers none.</summary>
+    string UniqueIdentifier => Device.NO_IDENTIFIER;
+
     bool IsNetworkReachable { get; }
 
     string Processor => System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();

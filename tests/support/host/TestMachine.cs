@@ -20,6 +20,7 @@ public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
     public string OperatingSystem => "Headless";
     public int MemoryMegabytes { get; set; } = 4096;
     public float ScreenDpi { get; set; } = 96;
+    public string UniqueIdentifier { get; set; } = Device.NO_IDENTIFIER;
     public bool IsNetworkReachable { get; set; } = true;
 
     public bool CanOpenLinks { get; set; } = true;

@@ -1,0 +1,32 @@
+using BDCore.UI;
+
+namespace BDCore.Network;
+
+/// <summary>Knows whether there is a network, and applies the remote rule that can stop play without one.</summary>
+public sealed class NetworkSettingsManager
+{
+    CoreUI.IDelegate? m_delegate;
+
+    public NetworkSettings Settings { get; } = new();
+
+    public void Initialise(CoreUI.IDelegate? del) => m_delegate = del;
+
+    public bool IsInAirplaneMode() => Settings.IsAirplaneMode();
+
+    /// <summary>Whether play may go on. If not, a pop-up stays until the network is back, and then calls back.</summary>
+    public bool CheckCanPlay(Action? closeCallback)
+    {
+        if (!IsInAirplaneMode() || m_delegate?.GetForceConnectionPopUp() is not { } template || !IsConnectionRequired())
+            return true;
+
+        PopUpBase.ShowPopup<PopUpForceConnection>(template, closeCallback);
+        return false;
+    }
+
+    static bool IsConnectionRequired() =>
+        /*client Razuvadi.GameSettings.GetGameSettings()*/ new BDGameSettings.GameSettings.GameSettings()?.forceConnectionSettings is { enabled: true } rule
+        && Razuvadi.Core.GetUseStats() is { } stats
+        && stats.GetTotalNumberOfPlays() >= rule.showAfterXGames
+        && stats.GetNumberOfBoots() >= rule.showAfterXBoots
+        && stats.GetNumberOfSessions() >= rule.showAfterXSessions;
+}

@@ -1,0 +1,7 @@
+namespace BDCore.SaveData;
+
+/// <summary>The component in the first scene through which a game adds buckets of its own.</summary>
+public abstract class SaveDataInterface : Component, SaveDataManager.IDelegate
+{
+    public abstract void CreateProjectBuckets(List<BucketBase> bucketsToAdd);
+}

@@ -1,0 +1,141 @@
+using BDCore.Events;
+using BDCore.IDFA;
+using BDCore.Input;
+using BDCore.Network;
+using BDCore.SaveData;
+using BDCore.SplashScreen;
+using BDCore.Stats;
+using BDCore.UI;
+using BDCore.Utils;
+using BDGameCore.LoadGame;
+
+namespace BDCore;
+
+// The order matters: each step may use the access points of those before it.
+public sealed partial class Bootstrap
+{
+    SaveDataManager? m_saveDataManager;
+    UseStatsManager? m_useStatsManager;
+    LocalPushNotification? m_localPushNotification;
+
+    void StartServices()
+    {
+        Debugger.Init(typeof(SharedSystems.Systems));
+        StartCore();
+        StartGameCore();
+        StartBackend();
+        StartGameSettings();
+        StartAnalytics();
+        StartConsent();
+        StartAttribution();
+        StartLocalisation();
+        m_localPushNotification!.Initialise();
+        StartSplash();
+        //services Razuvadi.InitialiseAdsRazuvadi();
+
+        //live Razuvadi.InitialiseCrossPromotionRazuvadi();
+        StartRating();
+        StartAudio();
+        StartHaptics();
+
+        foreach (SceneObject waiting in m_sceneExecutionOrder)
+            waiting.SetActive(true);
+    }
+
+    void StartCore()
+    {
+        m_saveDataManager = new SaveDataManager();
+        m_saveDataManager.Initialise(m_saveDataInterface);
+        m_useStatsManager = new UseStatsManager();
+        m_useStatsManager.Initialise(m_saveDataManager);
+
+        //services AddServiceObject<AppDelegateLoudspeaker>("AppDelegateLoudspeaker").SetReadyForMessages();
+        //services AppDelegateLoudspeaker.ReceivedMemoryWarning += HandleRecievedMemoryWarning;
+        //services m_deviceSettingsManager = AddServiceObject<DeviceSettingsManager>("DeviceSettingsManager", Transform.Parent);
+
+        var coreUI = new CoreUI();
+        coreUI.Initialise(m_coreUIInterface);
+
+        BDInputController? inputController = null;
+        if (m_inputInterface != null)
+        {
+            inputController = AddServiceObject<BDInputController>("BDInputController");
+            inputController.Initialise(m_inputInterface);
+        }
+
+        var network = new NetworkSettingsManager();
+        network.Initialise(m_coreUIInterface);
+
+        var idfaManager = new BDIDFAManager();
+        CoreEvents.SendOnIDFACompleted();
+
+        //services var webResources = new WebResourcesManager();
+        //services webResources.Initialise();
+
+        m_localPushNotification = new LocalPushNotification();
+        Razuvadi.InitialiseCoreRazuvadi(m_saveDataManager, m_useStatsManager, null /* m_deviceSettingsManager */, m_localPushNotification,
+            coreUI, network, null /* webResources */, inputController, idfaManager);
+    }
+
+    void StartGameCore()
+    {
+        var loadManager = new BDLoadManager();
+        loadManager.Initialise(m_gameCoreInterface, m_coreUIInterface?.GetCanvas()?.Object);
+        Razuvadi.InitialiseGameCoreRazuvadi(loadManager);
+    }
+
+    void StartBackend()
+    {
+    }
+
+    void StartGameSettings()
+    {
+    }
+
+    void StartAnalytics()
+    {
+        // The access point comes first: reading the settings can deliver them at once, and their arrival is reported through it.
+    }
+
+    void StartConsent()
+    {
+    }
+
+    void StartAttribution()
+    {
+    }
+
+    void StartLocalisation()
+    {
+    }
+
+    void StartSplash()
+    {
+        if (Object.Get<SplashScreenInterface>() is { } splash)
+            splash.Initialise();
+        else
+            CoreEvents.SendOnSplashScreenCompleted();
+    }
+
+    void StartRating()
+    {
+    }
+
+    void StartAudio()
+    {
+    }
+
+    void StartHaptics()
+    {
+        //services AddServiceObject<HapticsManager>("Haptics", Transform.Parent)
+    }
+
+    static T AddServiceObject<T>(string name, Transform? parent = null) where T : Component, new()
+    {
+        var host = new SceneObject(name, parent);
+        host.SurviveSceneChanges();
+        return host.Add<T>();
+    }
+
+    static void HandleRecievedMemoryWarning() => Assets.UnloadUnused();
+}

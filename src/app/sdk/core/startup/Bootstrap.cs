@@ -1,0 +1,96 @@
+using BDCore.Events;
+using BDCore.Input;
+using BDCore.SaveData;
+using BDCore.UI;
+using BDGameCore.Interface;
+
+namespace BDCore;
+
+/// <summary>
+/// Starts the kit from the first scene, and then passes the application's pauses, resumes and its quit on to the services.
+/// </summary>
+public sealed partial class Bootstrap : Component
+{
+    const string PERMISSIONS_ASKED = "permissions_asked";
+    const string STORAGE_PERMISSION = "android.permission.WRITE_EXTERNAL_STORAGE";
+
+    static Bootstrap? s_instance;
+
+    internal CoreUIInterface? m_coreUIInterface;
+    internal CoreInputInterface? m_inputInterface;
+    internal SaveDataInterface? m_saveDataInterface;
+    internal GameCoreInterface? m_gameCoreInterface;
+
+    //services internal AdsInterface? m_adsInterface;
+    //services internal AudioInterface? m_audioInterface;
+
+    //client internal ServerInterface? m_serverInterface;
+    //client internal GameSettingsInterface? m_gameSettingsInterface;
+
+    //live internal GDPRInterface? m_gdprInterface;
+    //live internal RatingInterface? m_ratingInterface;
+    //live internal CrossPromotionInterface? m_crossPromotionInterface;
+
+    /// <summary>Objects that start switched off, and are switched on in this order once every service exists.</summary>
+    internal SceneObject[] m_sceneExecutionOrder = [];
+
+    protected override void OnCreate()
+    {
+        if (s_instance.IsAlive())
+        {
+            // Disabled as well, so that the copy has no first frame while it waits to go.
+            IsEnabled = false;
+            Object.Destroy();
+            return;
+        }
+
+        s_instance = this;
+        Object.SurviveSceneChanges();
+        StartServices();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        //services if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || m_deviceSettingsManager!.Settings.HasStoragePermission())
+        if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || Device.HasStoragePermission)
+            return;
+
+        Preferences.SetInt(PERMISSIONS_ASKED, 1);
+        if (!Device.HasStoragePermission)
+            Device.RequestPermission(STORAGE_PERMISSION);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (s_instance != this)
+            return;
+
+        //services m_analyticsManager?.AppSuspendHasBegun(paused);
+        CoreEvents.SendHighPriorityOnApplicationPauseEvent(paused);
+        m_useStatsManager?.DoOnApplicationPause(paused);
+        //services m_attributionManager?.Provider?.DoOnApplicationPause(paused);
+        //services m_analyticsManager?.DoOnApplicationPause(paused);
+        m_saveDataManager?.DoOnApplicationPause(paused);
+        //client m_gameSettingsManager?.DoOnApplicationPause(paused);
+
+        //live m_gdprManager?.DoOnApplicationPause(paused);
+
+        //client m_server?.DoOnApplicationPause(paused);
+        m_localPushNotification?.DoOnApplicationPause(paused);
+        CoreEvents.SendLowPriorityOnApplicationPauseEvent(paused);
+    }
+
+    protected override void OnQuit()
+    {
+        if (s_instance != this)
+            return;
+
+        //services m_analyticsManager?.AppSuspendHasBegun(true);
+        CoreEvents.SendHighPriorityOnApplicationQuitEvent();
+        m_saveDataManager?.DoOnApplicationQuit();
+        //services m_analyticsManager?.DoOnApplicationQuit();
+
+        //client m_server?.DoOnApplicationQuit();
+        CoreEvents.SendLowPriorityOnApplicationQuitEvent();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Collections;
+
+namespace BDCore.Utils;
+
+/// <summary>
+/// Runs some work on a thread of its own. A task that yields this resumes once the work has ended, and may then read what
+/// it wrote.
+/// </summary>
+public sealed class WaitForThreadedTask : IEnumerator
+{
+    volatile bool m_isRunning = true;
+
+    public WaitForThreadedTask(Action task, ThreadPriority priority = ThreadPriority.Normal)
+    {
+        // Taken here: the worker may outlive the run that started it.
+        ILogSink log = Runtime.Current.Platform.Log;
+        new Thread(() => Work(task, log)) { IsBackground = true, Priority = priority }.Start();
+    }
+
+    public bool keepWaiting => m_isRunning;
+
+    object? IEnumerator.Current => null;
+
+    bool IEnumerator.MoveNext() => keepWaiting;
+
+    void IEnumerator.Reset() => throw new NotSupportedException();
+
+    void Work(Action task, ILogSink log)
+    {
+        try
+        {
+            task();
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, $"Work on another thread failed: {exception}");
+        }
+        finally
+        {
+            m_isRunning = false;
+        }
+    }
+}

@@ -62,8 +62,8 @@ public sealed class MonoSingletonTests : IDisposable
         protected override void Init() => Inits++;
     }
 
-    sealed class Early(Action created) : BaseBehaviour
+    sealed class Early(Action created) : Component
     {
-        protected override void OnCreate() => created();
+        protected internal override void OnCreate() => created();
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIAnimatorTests : IDisposable
             .State("Rest", Clip.Empty)
             .State("Pulse", Clip.Looping(1f))
             .State("Intro", Clip.Once(0.5f), then: "Pulse")
-            .State("Slide", Clip.Once(1f).At(0f, new Pose().Move(Pose.SELF, 10, 0, 0)))
+            .State("Slide", Clip.Once(1f).At(0f, Pose.Empty.Move(Pose.SELF, 10, 0, 0)))
             .State("Unlisted", Clip.Once(1f));
         m_animator = widget.Add<UIAnimator>();
         foreach (string name in "Rest Pulse Intro Slide".Split())
@@ -74,6 +74,9 @@ public sealed class UIAnimatorTests : IDisposable
     {
         var slide = m_animator.GetAnimStateFromAnimationName("Slide")!;
         (slide.isPositionRelative, slide.overrideFirstPosition) = (relative, overrideFirst);
+        // Played once first, so that the animator takes the origin as its place of rest.
+        Play("Slide");
+        m_host.Step();
         m_animator.Object.At(100, 0, 0);
 
         Play("Slide");

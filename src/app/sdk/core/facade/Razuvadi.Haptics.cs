@@ -1,0 +1,31 @@
+using BDHaptics.Haptics;
+using static BDHaptics.Haptics.HapticsManager;
+
+namespace BDCore;
+
+public sealed partial class Razuvadi
+{
+    HapticsAccess? m_hapticsAccess;
+
+    public static HapticsAccess Haptics => Instance.m_hapticsAccess!;
+
+    public static void InitialiseHapticsRazuvadi(HapticsManager hapticsManager) =>
+        Instance.m_hapticsAccess ??= new HapticsAccess(hapticsManager);
+
+    /// <summary>Vibration and its switch.</summary>
+    public sealed class HapticsAccess(HapticsManager manager)
+    {
+        public void Trigger(HapticType type) => manager.Trigger(type);
+
+        public void TriggerBurst(
+            int hapticBurstAmount = 15, float timeBetweenHapticsBurst = 0.1f, HapticType hapticType = HapticType.MEDIUM,
+            bool useRealTime = false, Action? onComplete = null) =>
+            manager.TriggerBurst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime, onComplete);
+
+        public bool GetSupported() => manager.Supported;
+
+        public bool GetEnabled() => manager.Enabled;
+
+        public void SetEnabled(bool enabled) => manager.Enabled = enabled;
+    }
+}

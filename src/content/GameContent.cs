@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         BootScene.Register(catalog);
+        Texts.Register(catalog);
         return catalog;
     }
 }

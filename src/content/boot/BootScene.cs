@@ -1,3 +1,4 @@
+using BDAds.Interface;
 using BDCore;
 using BDCore.Input;
 using BDCore.UI;
@@ -21,6 +22,8 @@ public static class BootScene
         return host.Add(new Bootstrap
         {
             m_coreUIInterface = host.Add(new CoreUIInterface { m_canvas = canvas.Add(new BDCore.Utils.BaseBehaviour()) }),
+            m_audioInterface = SoundSetup.AddTo(host),
+            m_adsInterface = host.Add<AdsInterface>(),
             m_inputInterface = host.Add<CoreInputInterface>(),
             m_saveDataInterface = host.Add<ProjectSaveDataInterface>(),
         });

@@ -7,18 +7,10 @@ public static class Texts
 {
     public static void Register(Catalog catalog)
     {
-        var assembly = typeof(Texts).Assembly;
-        foreach (var file in assembly.GetManifestResourceNames())
+        foreach (var file in typeof(Texts).Assembly.GetManifestResourceNames())
         {
-            if (!file.StartsWith(LocalisationManager.BASEFILENAME, StringComparison.Ordinal))
-                continue;
-
-            var name = Path.GetFileNameWithoutExtension(file);
-            catalog.AddAsset($"{LocalisationManager.FILEFOLDER}/{name}", () =>
-            {
-                using var reader = new StreamReader(assembly.GetManifestResourceStream(file)!);
-                return new FileAsset(name, reader.ReadToEnd());
-            });
+            if (file.StartsWith(LocalisationManager.BASEFILENAME, StringComparison.Ordinal))
+                catalog.AddAsset($"{LocalisationManager.FILEFOLDER}/{Path.GetFileNameWithoutExtension(file)}", () => Embedded.File(file));
         }
     }
 }

@@ -3,7 +3,6 @@ namespace BDCore.Utils;
 /// <summary>The base of the kit's components. It cancels its image downloads when destroyed, so that none arrives too late.</summary>
 public class BaseBehaviour : Component
 {
-    /*services
     List<string>? m_imageRequests;
 
     public void ImageRequest(
@@ -21,5 +20,4 @@ public class BaseBehaviour : Component
         m_imageRequests?.ForEach(WebImage.CancelRequest);
         m_imageRequests?.Clear();
     }
-    */
 }

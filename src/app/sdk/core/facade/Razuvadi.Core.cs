@@ -17,19 +17,19 @@ public sealed partial class Razuvadi
     public static CoreAccess Core => Instance.m_coreAccess!;
 
     public static void InitialiseCoreRazuvadi(
-        SaveDataManager? saveDataManager, UseStatsManager? useStatsManager, object? deviceSettingsManager,
+        SaveDataManager? saveDataManager, UseStatsManager? useStatsManager, DeviceSettingsManager? deviceSettingsManager,
         LocalPushNotification? localPushNotification, CoreUI? coreUI, NetworkSettingsManager? networkSettingsManager,
-        object? webResourcesManager, BDInputController? inputController, BDIDFAManager? idfaManager) =>
-        Instance.m_coreAccess ??= new CoreAccess(saveDataManager, useStatsManager, /*services deviceSettingsManager,*/ coreUI,
-            networkSettingsManager, /*services webResourcesManager,*/ inputController, idfaManager);
+        WebResourcesManager? webResourcesManager, BDInputController? inputController, BDIDFAManager? idfaManager) =>
+        Instance.m_coreAccess ??= new CoreAccess(saveDataManager, useStatsManager, deviceSettingsManager, coreUI,
+            networkSettingsManager, webResourcesManager, inputController, idfaManager);
 
     /// <summary>
     /// Saved values, use statistics, the device, the kit's canvas, the connection and the pointer. Most operations give a
     /// neutral answer when their service is missing.
     /// </summary>
     public sealed class CoreAccess(
-        SaveDataManager? saveData, UseStatsManager? useStats, /*services DeviceSettingsManager? device,*/ CoreUI? coreUI,
-        NetworkSettingsManager? network, /*services WebResourcesManager? webResources,*/ BDInputController? input, BDIDFAManager? idfa)
+        SaveDataManager? saveData, UseStatsManager? useStats, DeviceSettingsManager? device, CoreUI? coreUI,
+        NetworkSettingsManager? network, WebResourcesManager? webResources, BDInputController? input, BDIDFAManager? idfa)
     {
         public UseStatsManager? GetUseStats() => useStats;
 
@@ -73,13 +73,13 @@ public sealed partial class Razuvadi
 
         public void SaveBucketData() => saveData?.Save();
 
-        //services public string? DeviceGetLanguageCode() => device?.Settings.GetLanguageCode();
+        public string? DeviceGetLanguageCode() => device?.Settings.GetLanguageCode();
 
-        //services public string? DeviceGetRegion() => device?.Settings.GetRegion();
+        public string? DeviceGetRegion() => device?.Settings.GetRegion();
 
-        //services public bool IsIDFAHardPopUpAvailable() => device!.Settings.IsHardIDFAAvailable();
+        public bool IsIDFAHardPopUpAvailable() => device!.Settings.IsHardIDFAAvailable();
 
-        //services public bool IsIDFASoftPopUpAvailable() => device!.Settings.IsSoftIDFAAvailable();
+        public bool IsIDFASoftPopUpAvailable() => device!.Settings.IsSoftIDFAAvailable();
 
         /// <summary>This build schedules no notifications.</summary>
         public void CreateLocalPushNotification(long inMilisecons, string title, string messageBody, string cancelKey) { }
@@ -111,11 +111,11 @@ public sealed partial class Razuvadi
 
         public bool GetMouseButton(int fingerIndex) => input?.GetMouseButton(fingerIndex) ?? false;
 
-        //services public void CacheResource(string url, string resourceId, WebResourcesManager.IDelegate? del = null) =>
-        //services webResources?.CacheResource(url, resourceId, del);
+        public void CacheResource(string url, string resourceId, WebResourcesManager.IDelegate? del = null) =>
+            webResources?.CacheResource(url, resourceId, del);
 
-        //services public string? GetCachedResource(string url) => webResources?.GetCachedResource(url);
+        public string? GetCachedResource(string url) => webResources?.GetCachedResource(url);
 
-        //services public bool IsResourceCached(string url) => webResources?.IsResourceCached(url, false) ?? false;
+        public bool IsResourceCached(string url) => webResources?.IsResourceCached(url, false) ?? false;
     }
 }

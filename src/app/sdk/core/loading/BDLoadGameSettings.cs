@@ -1,4 +1,4 @@
-//services using BDAnalytics;
+using BDAnalytics;
 using BDCore;
 using BDCore.Utils;
 using BDGameSettings.GameSettings;
@@ -57,8 +57,8 @@ public sealed class BDLoadGameSettings : Component
             return;
 
         m_isWaiting = false;
-        //services if (Razuvadi.Core.GetUseStats() is { } stats)
-        //services Razuvadi.Analytics.AddEvent(new GameLoadedSchema(stats.GetNumberOfBoots(), settingsReceived));
+        if (Razuvadi.Core.GetUseStats() is { } stats)
+            Razuvadi.Analytics.AddEvent(new GameLoadedSchema(stats.GetNumberOfBoots(), settingsReceived));
         if (!settingsReceived)
             OnTimerRunOut?.Invoke();
         Razuvadi.GameCore.UnregisterObject(this);

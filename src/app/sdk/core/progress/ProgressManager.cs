@@ -1,8 +1,8 @@
-//services using BDAnalytics;
+using BDAnalytics;
 using BDCore;
 using BDCore.SaveData;
 using BDGameCore.Events;
-//services using static BDAnalytics.GameLevelProgressSchema;
+using static BDAnalytics.GameLevelProgressSchema;
 
 namespace BDGameCore.Progress;
 
@@ -53,10 +53,8 @@ public sealed class ProgressManager
         Razuvadi.Core.SetInt(BucketGameCore.PROGRESS_MANAGER_STAGE_INDEX, stage);
     }
 
-    public void SendLevelProgressEvent(int level, int stage, ProgressState state, int score = -1) { }
-    //services => Razuvadi.Analytics.AddEvent(new GameLevelProgressSchema(level, stage, state));
-
-    public enum ProgressState { START, COMPLETE, FAIL } //services: remove
+    public void SendLevelProgressEvent(int level, int stage, ProgressState state, int score = -1) =>
+        Razuvadi.Analytics.AddEvent(new GameLevelProgressSchema(level, stage, state));
 
     int StageToReport(int stageNumber) => stageNumber >= 0 ? stageNumber : CurrentStage;
 }

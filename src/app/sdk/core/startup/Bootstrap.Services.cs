@@ -1,3 +1,6 @@
+using BDAnalytics;
+using BDAttribution;
+using BDAudio;
 using BDCore.Events;
 using BDCore.IDFA;
 using BDCore.Input;
@@ -8,6 +11,8 @@ using BDCore.Stats;
 using BDCore.UI;
 using BDCore.Utils;
 using BDGameCore.LoadGame;
+using BDHaptics.Haptics;
+using BDLocalisation;
 
 namespace BDCore;
 
@@ -16,6 +21,9 @@ public sealed partial class Bootstrap
 {
     SaveDataManager? m_saveDataManager;
     UseStatsManager? m_useStatsManager;
+    DeviceSettingsManager? m_deviceSettingsManager;
+    AnalyticsManager? m_analyticsManager;
+    AttributionManager? m_attributionManager;
     LocalPushNotification? m_localPushNotification;
 
     void StartServices()
@@ -31,7 +39,7 @@ public sealed partial class Bootstrap
         StartLocalisation();
         m_localPushNotification!.Initialise();
         StartSplash();
-        //services Razuvadi.InitialiseAdsRazuvadi();
+        Razuvadi.InitialiseAdsRazuvadi();
 
         //live Razuvadi.InitialiseCrossPromotionRazuvadi();
         StartRating();
@@ -49,9 +57,9 @@ public sealed partial class Bootstrap
         m_useStatsManager = new UseStatsManager();
         m_useStatsManager.Initialise(m_saveDataManager);
 
-        //services AddServiceObject<AppDelegateLoudspeaker>("AppDelegateLoudspeaker").SetReadyForMessages();
-        //services AppDelegateLoudspeaker.ReceivedMemoryWarning += HandleRecievedMemoryWarning;
-        //services m_deviceSettingsManager = AddServiceObject<DeviceSettingsManager>("DeviceSettingsManager", Transform.Parent);
+        AddServiceObject<AppDelegateLoudspeaker>("AppDelegateLoudspeaker").SetReadyForMessages();
+        AppDelegateLoudspeaker.ReceivedMemoryWarning += HandleRecievedMemoryWarning;
+        m_deviceSettingsManager = AddServiceObject<DeviceSettingsManager>("DeviceSettingsManager", Transform.Parent);
 
         var coreUI = new CoreUI();
         coreUI.Initialise(m_coreUIInterface);
@@ -69,12 +77,12 @@ public sealed partial class Bootstrap
         var idfaManager = new BDIDFAManager();
         CoreEvents.SendOnIDFACompleted();
 
-        //services var webResources = new WebResourcesManager();
-        //services webResources.Initialise();
+        var webResources = new WebResourcesManager();
+        webResources.Initialise();
 
         m_localPushNotification = new LocalPushNotification();
-        Razuvadi.InitialiseCoreRazuvadi(m_saveDataManager, m_useStatsManager, null /* m_deviceSettingsManager */, m_localPushNotification,
-            coreUI, network, null /* webResources */, inputController, idfaManager);
+        Razuvadi.InitialiseCoreRazuvadi(m_saveDataManager, m_useStatsManager, m_deviceSettingsManager, m_localPushNotification,
+            coreUI, network, webResources, inputController, idfaManager);
     }
 
     void StartGameCore()
@@ -95,6 +103,9 @@ public sealed partial class Bootstrap
     void StartAnalytics()
     {
         // The access point comes first: reading the settings can deliver them at once, and their arrival is reported through it.
+        m_analyticsManager = new AnalyticsManager();
+        Razuvadi.InitialiseAnalyticsRazuvadi(m_analyticsManager);
+        m_analyticsManager.Initialize();
     }
 
     void StartConsent()
@@ -103,10 +114,15 @@ public sealed partial class Bootstrap
 
     void StartAttribution()
     {
+        m_attributionManager = new AttributionManager();
+        m_attributionManager.CreateAttributionProvider();
     }
 
     void StartLocalisation()
     {
+        var textManager = new TextManager();
+        textManager.Initialise();
+        Razuvadi.InitialiseLocalisationRazuvadi(textManager);
     }
 
     void StartSplash()
@@ -123,11 +139,16 @@ public sealed partial class Bootstrap
 
     void StartAudio()
     {
+        var audioManager = new AudioManager();
+        audioManager.Initialise(m_audioInterface);
+        Razuvadi.InitialiseAudioRazuvadi(audioManager);
     }
 
     void StartHaptics()
     {
-        //services AddServiceObject<HapticsManager>("Haptics", Transform.Parent)
+        var hapticsManager = AddServiceObject<HapticsManager>("Haptics", Transform.Parent);
+        hapticsManager.Initialise();
+        Razuvadi.InitialiseHapticsRazuvadi(hapticsManager);
     }
 
     static T AddServiceObject<T>(string name, Transform? parent = null) where T : Component, new()

@@ -1,3 +1,5 @@
+using BDAds.Interface;
+using BDAudio.Interface;
 using BDCore.Events;
 using BDCore.Input;
 using BDCore.SaveData;
@@ -21,8 +23,8 @@ public sealed partial class Bootstrap : Component
     internal SaveDataInterface? m_saveDataInterface;
     internal GameCoreInterface? m_gameCoreInterface;
 
-    //services internal AdsInterface? m_adsInterface;
-    //services internal AudioInterface? m_audioInterface;
+    internal AdsInterface? m_adsInterface;
+    internal AudioInterface? m_audioInterface;
 
     //client internal ServerInterface? m_serverInterface;
     //client internal GameSettingsInterface? m_gameSettingsInterface;
@@ -51,8 +53,7 @@ public sealed partial class Bootstrap : Component
 
     protected override void OnFirstFrame()
     {
-        //services if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || m_deviceSettingsManager!.Settings.HasStoragePermission())
-        if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || Device.HasStoragePermission)
+        if (Preferences.GetInt(PERMISSIONS_ASKED) != 0 || m_deviceSettingsManager!.Settings.HasStoragePermission())
             return;
 
         Preferences.SetInt(PERMISSIONS_ASKED, 1);
@@ -65,11 +66,11 @@ public sealed partial class Bootstrap : Component
         if (s_instance != this)
             return;
 
-        //services m_analyticsManager?.AppSuspendHasBegun(paused);
+        m_analyticsManager?.AppSuspendHasBegun(paused);
         CoreEvents.SendHighPriorityOnApplicationPauseEvent(paused);
         m_useStatsManager?.DoOnApplicationPause(paused);
-        //services m_attributionManager?.Provider?.DoOnApplicationPause(paused);
-        //services m_analyticsManager?.DoOnApplicationPause(paused);
+        m_attributionManager?.DoOnApplicationPause(paused);
+        m_analyticsManager?.DoOnApplicationPause(paused);
         m_saveDataManager?.DoOnApplicationPause(paused);
         //client m_gameSettingsManager?.DoOnApplicationPause(paused);
 
@@ -85,10 +86,10 @@ public sealed partial class Bootstrap : Component
         if (s_instance != this)
             return;
 
-        //services m_analyticsManager?.AppSuspendHasBegun(true);
+        m_analyticsManager?.AppSuspendHasBegun(true);
         CoreEvents.SendHighPriorityOnApplicationQuitEvent();
         m_saveDataManager?.DoOnApplicationQuit();
-        //services m_analyticsManager?.DoOnApplicationQuit();
+        m_analyticsManager?.DoOnApplicationQuit();
 
         //client m_server?.DoOnApplicationQuit();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();

@@ -1,5 +1,5 @@
 using Canvas = Cellwatch.Engine.Component; //ui
-//services using BDAnalytics;
+using BDAnalytics;
 using BDCore.Events;
 using BDCore.Utils;
 
@@ -18,7 +18,7 @@ public class PopUpBase : BaseBehaviour
     protected Action? m_closedcallback;
     protected UIAnimator? m_uiAnimator;
 
-    //services int m_analyticSchemaKey = -1;
+    int m_analyticSchemaKey = -1;
     bool m_isCounted;
     bool m_hasClosed;
 
@@ -60,7 +60,6 @@ public class PopUpBase : BaseBehaviour
         CoreEvents.SystemBackPressed += HandleBackPressed;
     }
 
-    /*services
     /// <summary>Opens the analytics event that <see cref="Close"/> sends. Pop-ups that never call this are not tracked.</summary>
     public void CreateSchema()
     {
@@ -78,21 +77,20 @@ public class PopUpBase : BaseBehaviour
         schema?.SetPopupType(GetType().FullName);
         return schema;
     }
-    */
 
     public void Close()
     {
-        //services Razuvadi.Audio.PlaySFX(Razuvadi.Audio.AudioSoundList?.ButtonNegative);
+        Razuvadi.Audio.PlaySFX(Razuvadi.Audio.AudioSoundList.ButtonNegative);
         if (m_uiAnimator?.PlayAnimation(ANIM_OUTRO, FinishClosing) != true)
             FinishClosing();
-        //services if (m_analyticSchemaKey >= 0)
-        //services Razuvadi.Analytics.CloseEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
+        if (m_analyticSchemaKey >= 0)
+            Razuvadi.Analytics.CloseEventWithKey<PlayerPopupSchema>(m_analyticSchemaKey);
     }
 
     public void OnClosedPopUpPressed()
     {
-        //services if (GetSchema() is { } schema && !schema.HasSetCloseType())
-        //services schema.SetCloseType(CLOSE_TYPE_BUTTON);
+        if (GetSchema() is { } schema && !schema.HasSetCloseType())
+            schema.SetCloseType(CLOSE_TYPE_BUTTON);
         Close();
     }
 

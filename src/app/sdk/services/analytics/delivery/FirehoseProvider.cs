@@ -1,6 +1,7 @@
 using BDCore;
 using BDCore.Utils;
 using BDServer;
+using BDStandIns;
 
 namespace BDAnalytics;
 
@@ -93,7 +94,7 @@ public sealed class FirehoseProvider : BaseProvider
     {
         var code = errorTable?.GetValueOrDefault("code") as int? ?? NO_STATUS_CODE;
         Log.Error("EventErrorCallback");
-        CrashReports.Log($"EventErrorCallback statusCode: {code}, vendorID: {VendorID.get()}");
-        CrashReports.Record(new Exception("EventErrorCallback"));
+        CrashReports.Note($"EventErrorCallback statusCode: {code}, vendorID: {VendorID.get()}");
+        CrashReports.RecordNonFatal(new Exception("EventErrorCallback"));
     }
 }

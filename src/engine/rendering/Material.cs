@@ -10,4 +10,6 @@ public sealed class Material : ITinted
     public bool IsLit { get; set; } = true;
 
     public bool CastsShadow { get; set; } = true;
+
+    public Material Copy() => (Material)MemberwiseClone();
 }

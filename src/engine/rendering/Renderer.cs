@@ -3,7 +3,12 @@ namespace Cellwatch.Engine;
 /// <summary>Something in the world that the host draws while it is live.</summary>
 public abstract class Renderer : Component, ITinted
 {
+    Material? m_ownMaterial;
+
     public Material Material { get; set; } = new();
+
+    /// <summary>The material, first replaced by a copy so that a change to it shows on no other renderer.</summary>
+    public Material OwnMaterial => Material == m_ownMaterial ? Material : Material = m_ownMaterial = Material.Copy();
 
     public Color Color
     {

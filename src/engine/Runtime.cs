@@ -56,12 +56,14 @@ public sealed class Runtime
         Lifecycle.FirstFrames();
         while (Clock.NextPhysicsStep())
             Lifecycle.CallRunning(static component => component.OnPhysicsStep());
+        Service<PointerState>().Deliver();
         Lifecycle.CallRunning(static component => component.OnFrame());
         Tasks.ResumeDue();
         Lifecycle.CallEach<IAnimated>(static animated => animated.Animate());
         Lifecycle.CallRunning(static component => component.OnAfterFrame());
         Lifecycle.CallEach<Camera>(static camera => camera.FollowVirtualCameras());
         Lifecycle.DestroyDue();
+        Canvases.Arrange();
         draw?.Invoke();
         Tasks.ResumeAtEndOfFrame();
     }

@@ -20,13 +20,25 @@ public sealed class Transform : IDestructible
     public Quaternion LocalRotation { get; set { field = value; MarkStale(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; MarkStale(); } } = Vector3.One;
 
+    /// <summary>Where in the parent's space the local position counts from. The interface's layout puts an object's anchor here.</summary>
+    internal Vector3 Origin
+    {
+        get;
+        set
+        {
+            if (field != value)
+                MarkStale();
+            field = value;
+        }
+    }
+
     /// <summary>From this object's space to the world's.</summary>
     public Matrix4x4 WorldMatrix => Fresh().m_worldMatrix;
 
     public Vector3 Position
     {
         get => Fresh().m_worldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocalPoint(value) ?? value) - Origin;
     }
 
     /// <summary>The rotations from the root down, taken together; scales, mirroring ones too, play no part.</summary>
@@ -129,7 +141,7 @@ public sealed class Transform : IDestructible
         if (!m_isStale)
             return this;
         m_worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        m_worldMatrix.Translation = LocalPosition;
+        m_worldMatrix.Translation = Origin + LocalPosition;
         m_worldRotation = LocalRotation;
         if (Parent is not null)
         {

@@ -13,8 +13,16 @@ public static class Display
     public static float Height => Size.Y;
     public static float Aspect => Width / Height;
 
+    /// <summary>The part of the picture that no notch or system bar covers: all of it, unless the host says otherwise.</summary>
+    public static Box SafeArea
+    {
+        get => Runtime.Current.Service<State>().SafeArea ?? new Box(Vector2.Zero, Size);
+        set => Runtime.Current.Service<State>().SafeArea = value;
+    }
+
     sealed class State
     {
+        public Box? SafeArea { get; set; }
         public Vector2 Size { get; set; } = new(540, 960);
     }
 }

@@ -1,0 +1,60 @@
+namespace Cellwatch.Engine;
+
+/// <summary>Pixels that shapes are painted on: RGBA with the colour multiplied by the alpha, top row first.</summary>
+public sealed class Raster(int width, int height, Box view)
+{
+    readonly Vector2 m_pixelSize = view.Size / new Vector2(width, height);
+
+    public int Width => width;
+    public int Height => height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>A sprite at a size, with a clear margin of some pixels so that its edge stays smooth when it is turned.</summary>
+    public static Raster Of(Sprite sprite, int width, int height, int margin = 0)
+    {
+        var padded = new Vector2(width + margin * 2, height + margin * 2);
+        var raster = new Raster((int)padded.X, (int)padded.Y, Box.Around(Vector2.Zero, sprite.Size * padded / new Vector2(width, height)));
+        foreach (Sprite.Layer layer in sprite.Layers)
+            raster.Paint(layer);
+        return raster;
+    }
+
+    public void Paint(Sprite.Layer layer)
+    {
+        float edge = MathF.Max(layer.Blur, MathF.Max(m_pixelSize.X, m_pixelSize.Y));
+        Box bounds = layer.Shape.Bounds, reach = bounds.Grown(edge);
+        int left = Math.Max((int)((reach.Min.X - view.Min.X) / m_pixelSize.X), 0);
+        int right = Math.Min((int)((reach.Max.X - view.Min.X) / m_pixelSize.X) + 1, width);
+        int top = Math.Max((int)((view.Max.Y - reach.Max.Y) / m_pixelSize.Y), 0);
+        int bottom = Math.Min((int)((view.Max.Y - reach.Min.Y) / m_pixelSize.Y) + 1, height);
+        for (int row = top; row < bottom; row++)
+        {
+            float y = view.Max.Y - (row + 0.5f) * m_pixelSize.Y;
+            Color color = Color.Lerp(layer.Bottom, layer.Top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, y));
+            for (int column = left; column < right;)
+            {
+                float distance = layer.Shape.Distance(new Vector2(view.Min.X + (column + 0.5f) * m_pixelSize.X, y));
+                float cover = Maths.Clamp01(0.5f - distance / edge);
+                // No edge is nearer than the distance, so the pixels up to there are all like this one.
+                int run = Maths.Clamp((int)((MathF.Abs(distance) - edge / 2f) / m_pixelSize.X), 1, right - column);
+                if (cover > 0f)
+                    Blend(row * width + column, run, color, color.A * (layer.Blur > 0f ? Maths.SmoothStep(cover) : cover));
+                column += run;
+            }
+        }
+    }
+
+    void Blend(int first, int count, Color color, float alpha)
+    {
+        float red = color.R * alpha * 255f + 0.5f, green = color.G * alpha * 255f + 0.5f, blue = color.B * alpha * 255f + 0.5f;
+        float opacity = alpha * 255f + 0.5f, kept = 1f - alpha;
+        byte[] pixels = Pixels;
+        for (int at = first * 4; at < (first + count) * 4; at += 4)
+        {
+            pixels[at] = (byte)(red + pixels[at] * kept);
+            pixels[at + 1] = (byte)(green + pixels[at + 1] * kept);
+            pixels[at + 2] = (byte)(blue + pixels[at + 2] * kept);
+            pixels[at + 3] = (byte)(opacity + pixels[at + 3] * kept);
+        }
+    }
+}

@@ -13,6 +13,9 @@ public abstract class ServerObjectBase
             AddMappings();
     }
 
+    /// <summary>A queue item that needs this object, which keeps both through <see cref="ServerCache.Clear"/>.</summary>
+    public QueueItem? QueueItemDependancy { get; set; }
+
     /// <summary>Whether this fresh copy should replace the one that the cache holds.</summary>
     public virtual bool IsNewer(ServerObjectBase? cacheData) => true;
 

@@ -10,13 +10,13 @@ static class CacheDiffs
     /// <summary>The listed versions above the given one, in the list's order. A line that is no version is skipped.</summary>
     public static List<string> VersionsAfter(string version) =>
     [
-        .. (Resources.Load<string>(FOLDER + "DiffVersions") ?? "")
+        .. (Assets.Load<FileAsset>(FOLDER + "DiffVersions")?.Text ?? "")
             .Split('\n', StringSplitOptions.TrimEntries)
             .Where(line => IsGreater(Numbers(line), Numbers(version))),
     ];
 
     /// <summary>Empty when the diff is missing or unreadable.</summary>
-    public static JsonTable Load(string version) => ServerJsonReader.Decode(Resources.Load<string>(FOLDER + version)) as JsonTable ?? [];
+    public static JsonTable Load(string version) => ServerJsonReader.Decode(Assets.Load<FileAsset>(FOLDER + version)?.Text) as JsonTable ?? [];
 
     static bool IsGreater(int[]? version, int[]? other) => version != null && other != null && version.SequenceCompareTo(other) > 0;
 

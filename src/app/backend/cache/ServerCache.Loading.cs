@@ -14,7 +14,7 @@ public sealed partial class ServerCache
 
     public void LoadCache()
     {
-        if (s_binaryFiles.Any(Files.Exists) || Resources.Load<byte[]>(BUILT_IN_CACHE) != null)
+        if (s_binaryFiles.Any(Files.Store.Exists) || Assets.Load<FileAsset>(BUILT_IN_CACHE) != null)
             LoadCacheSerialized();
         else
             LoadCacheJSON();
@@ -22,7 +22,7 @@ public sealed partial class ServerCache
 
     public void LoadCacheSerialized()
     {
-        var numbered = Files.Exists(FIRST_FILE) || Files.Exists(SECOND_FILE) ? GetStreamForGZip(NUMBERED_FILE) : null;
+        var numbered = Files.Store.Exists(FIRST_FILE) || Files.Store.Exists(SECOND_FILE) ? GetStreamForGZip(NUMBERED_FILE) : null;
         if ((numbered ?? GetStreamForBZip(BZ_FILE) ?? GetStreamForBinary(PLAIN_FILE)) is not { } block)
         {
             TryReadInBuiltInCache();
@@ -40,7 +40,7 @@ public sealed partial class ServerCache
 
     public void LoadCacheJSON()
     {
-        var text = GetStreamForBinary(JSON_FILE) is { } file ? Encoding.UTF8.GetString(file) : Resources.Load<string>(BUILT_IN_JSON_CACHE);
+        var text = GetStreamForBinary(JSON_FILE) is { } file ? Encoding.UTF8.GetString(file) : Assets.Load<FileAsset>(BUILT_IN_JSON_CACHE)?.Text;
         if (ServerJsonReader.Decode(text) is not JsonTable json)
             return;
 
@@ -85,7 +85,7 @@ public sealed partial class ServerCache
     {
         try
         {
-            return Files.Exists(fileName) ? Files.Read(fileName) : null;
+            return Files.Store.Exists(fileName) ? Files.Store.Read(fileName) : null;
         }
         catch (IOException)
         {
@@ -101,7 +101,7 @@ public sealed partial class ServerCache
     {
     }
 
-    bool TryReadInBuiltInCache() => TryReadIn(ServerCacheFile.Unpack(Resources.Load<byte[]>(BUILT_IN_CACHE)));
+    bool TryReadInBuiltInCache() => TryReadIn(ServerCacheFile.Unpack(Assets.Load<FileAsset>(BUILT_IN_CACHE)?.Bytes));
 
     bool TryReadInOtherGeneration()
     {

@@ -41,7 +41,7 @@ public sealed partial class ServerCache
     {
         Dictionary<string, ServerObjectDocument> kept = [];
         Keep(GetStreamForBZip(BZ_FILE));
-        if (Files.Exists(GetFileToLoad(NUMBERED_FILE)))
+        if (Files.Store.Exists(GetFileToLoad(NUMBERED_FILE)))
             Keep(GetStreamForGZip(NUMBERED_FILE));
         return kept;
 

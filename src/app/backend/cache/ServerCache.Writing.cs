@@ -26,7 +26,7 @@ public sealed partial class ServerCache
         var root = CollectRoot();
         if (threaded)
         {
-            CoroutineHelper.Instance.StartTask(WriteOnWorker(root.Snapshot()));
+            CoroutineHelper.Run(WriteOnWorker(root.Snapshot()));
         }
         else if (!ProcessFileCacheWrite("", root))
         {
@@ -48,7 +48,7 @@ public sealed partial class ServerCache
         {
             try
             {
-                Files.Delete(file);
+                Files.Store.Delete(file);
             }
             catch (IOException error)
             {
@@ -90,10 +90,10 @@ public sealed partial class ServerCache
         {
             try
             {
-                Files.Write(prefix + PENDING_FILE, ServerCacheFile.Pack(Encoding.UTF8.GetBytes(ServerJsonWriter.Encode(snapshot))));
-                if (Files.Exists(prefix + FIRST_FILE))
-                    Files.Move(prefix + FIRST_FILE, prefix + SECOND_FILE);
-                Files.Move(prefix + PENDING_FILE, prefix + FIRST_FILE);
+                Files.Store.Write(prefix + PENDING_FILE, ServerCacheFile.Pack(Encoding.UTF8.GetBytes(ServerJsonWriter.Encode(snapshot))));
+                if (Files.Store.Exists(prefix + FIRST_FILE))
+                    Files.Store.Move(prefix + FIRST_FILE, prefix + SECOND_FILE);
+                Files.Store.Move(prefix + PENDING_FILE, prefix + FIRST_FILE);
                 return true;
             }
             catch (Exception error)

@@ -46,7 +46,7 @@ public sealed partial class Server
     /// <summary>Without a configured address every call goes unanswered, as it would offline.</summary>
     void SetURLForEnviroment()
     {
-        var address = IsCurrentEnvironmentLive() ? Settings.Current.BackendUrl : Settings.Current.BackendTestUrl;
+        var address = IsCurrentEnvironmentLive() ? Device.Settings.BackendUrl : Device.Settings.BackendTestUrl;
         m_baseURI = address == "" || address.EndsWith('/') ? address : address + "/";
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class Server
     bool m_queueActive;
     bool m_queuePaused;
 
-    static Component TaskHost => CoroutineHelper.Instance;
-
     /// <summary>
     /// Answers from the cache, inside this call, or queues the request. Callers of an equal request share one call.
     /// Before the player exists, and while requests are frozen, a request without the matching flag is dropped unheard.
@@ -98,7 +96,7 @@ public sealed partial class Server
     void StartQueue()
     {
         m_queueActive = true;
-        TaskHost.StartTask(QueueTicker());
+        CoroutineHelper.Run(QueueTicker());
     }
 
     IEnumerator QueueTicker()

@@ -13,11 +13,12 @@ public sealed partial class Server
         if (item.status == QueueStatus.TIMEOUT || TrySettleByStatus(reply, item))
             yield break;
 
+        // A worker that throws leaves its table null, which fails the item like any other unreadable reply.
         JsonTable? outer = null;
         JsonTable? inner = null;
-        yield return DecodeOnWorker(() => Encoding.UTF8.GetString(reply!.Body), table => outer = table);
+        yield return new WaitForThreadedTask(() => outer = ServerJsonReader.Decode(Encoding.UTF8.GetString(reply!.Body)) as JsonTable);
         if (outer != null && !outer.ContainsKey("message"))
-            yield return DecodeOnWorker(() => outer.Text("response"), table => inner = table);
+            yield return new WaitForThreadedTask(() => inner = ServerJsonReader.Decode(outer.Text("response")) as JsonTable);
 
         if (item.status == QueueStatus.TIMEOUT)
             yield break;
@@ -46,18 +47,6 @@ public sealed partial class Server
             QueueItemError(item, new() { ["code"] = reply.Status });
         return true;
     }
-
-    static WaitForThreadedTask DecodeOnWorker(Func<string?> text, Action<JsonTable?> decoded) => new(() =>
-    {
-        try
-        {
-            decoded(ServerJsonReader.Decode(text()) as JsonTable);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"A backend reply could not be decoded: {error.GetType().Name}");
-        }
-    }, ThreadPriority.Normal);
 
     void SettleByEnvelope(ResponseEnvelope envelope, HttpReply reply, QueueItem item)
     {
@@ -123,5 +112,5 @@ public sealed partial class Server
 
     static JsonTable ErrorTable(int code, string? status) => new() { ["code"] = code, ["status"] = status };
 
-    static string TransportMessage(HttpReply reply) => reply.Error ?? (reply.Status >= 400 ? $"HTTP {reply.Status}" : "OK");
+    static string TransportMessage(HttpReply reply) => reply.Error ?? "OK";
 }

@@ -54,8 +54,8 @@ public sealed partial class Server
             item.status = QueueStatus.IN_PROGRESS;
             item.responseTimer?.Stop();
             if (item.responseTimeout > 0)
-                item.responseTimer = TaskHost.StartTask(TimeoutRequest(item));
-            Http.Send(call, reply => TaskHost.StartTask(ProcessResponseRecieved(reply, item)));
+                item.responseTimer = CoroutineHelper.Run(TimeoutRequest(item));
+            Http.Send(call, reply => CoroutineHelper.Run(ProcessResponseRecieved(reply, item)));
         }
         catch (Exception error)
         {

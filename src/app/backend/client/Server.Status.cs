@@ -1,5 +1,6 @@
 using System.Collections;
 using BDCore.UI;
+using BDCore.Utils;
 
 namespace BDServer;
 
@@ -65,7 +66,7 @@ public sealed partial class Server
     void ProcessProcessing()
     {
         PauseQueue();
-        TaskHost.StartTask(ProcessingPauseTicker());
+        CoroutineHelper.Run(ProcessingPauseTicker());
     }
 
     IEnumerator ProcessingPauseTicker()

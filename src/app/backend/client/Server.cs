@@ -99,12 +99,12 @@ public sealed partial class Server
 
     void NewInstall()
     {
-        m_authDetails.initAuthInstallId((int)(Chance.Range(0f, 1f) * 100_000_000));
+        m_authDetails.initAuthInstallId((int)(Chance.Value * 100_000_000));
         AssignAuthGameEditionIDFromCoreConfig();
         m_authDetails.SaveToPlayerPreferences();
     }
 
-    void AssignAuthGameEditionIDFromCoreConfig() => m_authDetails.authGameEditionId = BackendIdentity.EDITION_ID;
+    void AssignAuthGameEditionIDFromCoreConfig() => m_authDetails.authGameEditionId = Device.EDITION;
 
     void RegisterServerObjects()
     {

@@ -1,12 +1,11 @@
 using BDCore;
+using BDCore.SaveData;
 
 namespace BDServer;
 
 /// <summary>Draws an installation's A/B groups, once and for good. The device keeps their names; the backend learns letters.</summary>
 public sealed class ClientABTestSystem
 {
-    const string AB_TEST_GROUP = "AB_TEST_GROUP";
-
     ClientABTestScriptable? m_clientAB;
 
     public void Initialise(ServerInterface? iDelegate) => m_clientAB = iDelegate?.GetClientAB();
@@ -22,14 +21,13 @@ public sealed class ClientABTestSystem
 
             var clientID = SelectGroupForTest(test, out var letter);
             (letters ??= [])[test.vantorID] = letter;
-            if (clientID != null)
-                Razuvadi.Core.SetString(AB_TEST_GROUP, clientID, test.vantorID);
+            Razuvadi.Core.SetString(BucketClientAB.AB_TEST_GROUP, clientID, test.vantorID);
         }
         return letters;
     }
 
     public string? GetGroupIDFromTestID(string? vantorID) =>
-        string.IsNullOrEmpty(vantorID) ? null : Razuvadi.Core.GetString(AB_TEST_GROUP, null, vantorID);
+        string.IsNullOrEmpty(vantorID) ? null : Razuvadi.Core.GetString(BucketClientAB.AB_TEST_GROUP, null, vantorID);
 
     /// <param name="groupID">"A" for the first group, "B" for the second, and so on.</param>
     /// <returns>The client id of a group drawn by weight; null for a test without groups.</returns>

@@ -72,7 +72,7 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
         Device.RequestAdvertisingIdentifier(GotAdvertisingIdentifier);
     }
 
-    internal void GotAdvertisingIdentifier(string? advertisingId, bool trackingEnabled, string? error)
+    internal void GotAdvertisingIdentifier(string? advertisingId)
     {
         var hash = Encryption.CalculateMD5Hash((advertisingId ?? "").ToUpperInvariant());
         if (hash == m_player?.advertisingID)

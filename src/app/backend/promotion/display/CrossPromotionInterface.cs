@@ -1,0 +1,31 @@
+namespace BDServer;
+
+/// <summary>Holds the game's cross-promotion templates. Placed beside the start-up component.</summary>
+public class CrossPromotionInterface : Component
+{
+    public Template? AmbientTemplate { get; init; }
+    public Template? InterstitialTemplate { get; init; }
+    public Template? BannerTemplate { get; init; }
+}
+
+/// <summary>Marks the place in a scene where an ambient cross-promotion may stand.</summary>
+public sealed class CrossPromotionAmbient : Component;
+
+/// <summary>What a display of cross-promotions would ask of the game.</summary>
+public sealed class CrossPromotionDisplay
+{
+    public interface IDelegate
+    {
+        Template? GetAmbientTemplate();
+
+        Template? GetInterstitialTemplate();
+
+        Template? GetBannerTemplate();
+
+        string GetInterstitialLocation();
+
+        string GetBootInterstitialLocation();
+
+        string GetBannerLocation();
+    }
+}

@@ -46,7 +46,7 @@ public sealed class BDLoadGameSettings : Component
     protected override void OnDestroy() => GameSettingsEvents.GameSettingsUpdated -= HandleGameSettingsUpdated;
 
     static long GetWaitMilliseconds() => Razuvadi.Core.GetUseStats()?.GetNumberOfBoots() >= 2
-        ? /*client Razuvadi.GameSettings.GetGameSettings()?.loadGameSettings?.timeoutOnSubsequentBoots ??*/ TIME_WAIT_MS_OTHER_BOOT
+        ? Razuvadi.GameSettings.GetGameSettings()?.loadGameSettings?.timeoutOnSubsequentBoots ?? TIME_WAIT_MS_OTHER_BOOT
         : TIME_WAIT_MS_FIRST_BOOT;
 
     void HandleGameSettingsUpdated() => EndWait(settingsReceived: true);

@@ -24,7 +24,7 @@ public sealed class NetworkSettingsManager
     }
 
     static bool IsConnectionRequired() =>
-        /*client Razuvadi.GameSettings.GetGameSettings()*/ new BDGameSettings.GameSettings.GameSettings()?.forceConnectionSettings is { enabled: true } rule
+        Razuvadi.GameSettings.GetGameSettings()?.forceConnectionSettings is { enabled: true } rule
         && Razuvadi.Core.GetUseStats() is { } stats
         && stats.GetTotalNumberOfPlays() >= rule.showAfterXGames
         && stats.GetNumberOfBoots() >= rule.showAfterXBoots

@@ -11,6 +11,10 @@ using BDCore.Stats;
 using BDCore.UI;
 using BDCore.Utils;
 using BDGameCore.LoadGame;
+using BDGameSettings.GameSettings;
+using BDGDPR.GDPR;
+using BDRating;
+using BDServer;
 using BDHaptics.Haptics;
 using BDLocalisation;
 
@@ -25,6 +29,9 @@ public sealed partial class Bootstrap
     AnalyticsManager? m_analyticsManager;
     AttributionManager? m_attributionManager;
     LocalPushNotification? m_localPushNotification;
+    Server? m_server;
+    GameSettingsManager? m_gameSettingsManager;
+    GDPRManager? m_gdprManager;
 
     void StartServices()
     {
@@ -41,7 +48,7 @@ public sealed partial class Bootstrap
         StartSplash();
         Razuvadi.InitialiseAdsRazuvadi();
 
-        //live Razuvadi.InitialiseCrossPromotionRazuvadi();
+        Razuvadi.InitialiseCrossPromotionRazuvadi();
         StartRating();
         StartAudio();
         StartHaptics();
@@ -94,10 +101,22 @@ public sealed partial class Bootstrap
 
     void StartBackend()
     {
+        var clientABTestSystem = new ClientABTestSystem();
+        clientABTestSystem.Initialise(m_serverInterface);
+        m_server = new Server();
+        m_server.Initialise(m_serverInterface);
+        m_server.TryInitialiseForceABSystem();
+
+        PlayerHandler? playerHandler = m_server.IsForceABTestMode() ? null : new PlayerHandler();
+        playerHandler?.Initialise(m_server, m_deviceSettingsManager, clientABTestSystem);
+        Razuvadi.InitialiseServerRazuvadi(m_server, clientABTestSystem, playerHandler);
     }
 
     void StartGameSettings()
     {
+        m_gameSettingsManager = new GameSettingsManager();
+        m_gameSettingsManager.Initialise(m_gameSettingsInterface);
+        Razuvadi.InitialiseGameSettingsRazuvadi(m_gameSettingsManager);
     }
 
     void StartAnalytics()
@@ -110,6 +129,9 @@ public sealed partial class Bootstrap
 
     void StartConsent()
     {
+        m_gdprManager = new GDPRManager();
+        m_gdprManager.Initialise(m_gdprInterface);
+        Razuvadi.InitialiseGDPRRazuvadi(m_gdprManager);
     }
 
     void StartAttribution()
@@ -135,6 +157,9 @@ public sealed partial class Bootstrap
 
     void StartRating()
     {
+        var ratingsManager = new RatingsManager();
+        ratingsManager.Initialise(m_ratingInterface);
+        Razuvadi.InitialiseRatingRazuvadi(ratingsManager);
     }
 
     void StartAudio()

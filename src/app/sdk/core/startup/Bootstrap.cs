@@ -5,6 +5,10 @@ using BDCore.Input;
 using BDCore.SaveData;
 using BDCore.UI;
 using BDGameCore.Interface;
+using BDGameSettings.Interface;
+using BDGDPR.Interface;
+using BDRating;
+using BDServer;
 
 namespace BDCore;
 
@@ -26,12 +30,12 @@ public sealed partial class Bootstrap : Component
     internal AdsInterface? m_adsInterface;
     internal AudioInterface? m_audioInterface;
 
-    //client internal ServerInterface? m_serverInterface;
-    //client internal GameSettingsInterface? m_gameSettingsInterface;
+    internal ServerInterface? m_serverInterface;
+    internal GameSettingsInterface? m_gameSettingsInterface;
 
-    //live internal GDPRInterface? m_gdprInterface;
-    //live internal RatingInterface? m_ratingInterface;
-    //live internal CrossPromotionInterface? m_crossPromotionInterface;
+    internal GDPRInterface? m_gdprInterface;
+    internal RatingInterface? m_ratingInterface;
+    internal CrossPromotionInterface? m_crossPromotionInterface;
 
     /// <summary>Objects that start switched off, and are switched on in this order once every service exists.</summary>
     internal SceneObject[] m_sceneExecutionOrder = [];
@@ -72,11 +76,11 @@ public sealed partial class Bootstrap : Component
         m_attributionManager?.DoOnApplicationPause(paused);
         m_analyticsManager?.DoOnApplicationPause(paused);
         m_saveDataManager?.DoOnApplicationPause(paused);
-        //client m_gameSettingsManager?.DoOnApplicationPause(paused);
+        m_gameSettingsManager?.DoOnApplicationPause(paused);
 
-        //live m_gdprManager?.DoOnApplicationPause(paused);
+        m_gdprManager?.DoOnApplicationPause(paused);
 
-        //client m_server?.DoOnApplicationPause(paused);
+        m_server?.DoOnApplicationPause(paused);
         m_localPushNotification?.DoOnApplicationPause(paused);
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(paused);
     }
@@ -91,7 +95,7 @@ public sealed partial class Bootstrap : Component
         m_saveDataManager?.DoOnApplicationQuit();
         m_analyticsManager?.DoOnApplicationQuit();
 
-        //client m_server?.DoOnApplicationQuit();
+        m_server?.DoOnApplicationQuit();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }
 }

@@ -1,0 +1,6 @@
+using BDCore.UI;
+
+namespace BDRating;
+
+/// <summary>Asks for a rating in stars.</summary>
+public sealed class RatePopUp : PopUpBase;

@@ -26,7 +26,7 @@ public static class BootScene
             m_adsInterface = host.Add<AdsInterface>(),
             m_inputInterface = host.Add<CoreInputInterface>(),
             m_saveDataInterface = host.Add<ProjectSaveDataInterface>(),
-        });
+        }).WithBackend();
     }
 
     static void Build() => Services();

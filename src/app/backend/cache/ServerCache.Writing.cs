@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text;
 using BDCore.Utils;
+using BDStandIns;
 
 namespace BDServer;
 
@@ -30,8 +31,8 @@ public sealed partial class ServerCache
         }
         else if (!ProcessFileCacheWrite("", root))
         {
-            Log.Error($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {server.GetAuthDetails().authPlayerId}");
-            Log.Error(new IOException(nameof(WriteOutSerializeCache)).ToString());
+            CrashReports.Note($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {server.GetAuthDetails().authPlayerId}");
+            CrashReports.RecordNonFatal(new IOException(nameof(WriteOutSerializeCache)));
         }
     }
 

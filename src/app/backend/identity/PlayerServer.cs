@@ -1,4 +1,5 @@
 using BDCore;
+using BDStandIns;
 
 namespace BDServer;
 
@@ -54,8 +55,8 @@ public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
 
     void NewPlayerError(JsonTable error)
     {
-        Log.Error($"NewPlayerError code: {error.Integer("code") ?? UNKNOWN_ERROR}, status: {error.Text("status") ?? "none"}");
-        Log.Error(new InvalidOperationException(nameof(NewPlayerError)).ToString());
+        CrashReports.Note($"NewPlayerError code: {error.Integer("code") ?? UNKNOWN_ERROR}, status: {error.Text("status") ?? "none"}");
+        CrashReports.RecordNonFatal(new InvalidOperationException(nameof(NewPlayerError)));
         del?.Error();
     }
 

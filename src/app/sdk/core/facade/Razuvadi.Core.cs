@@ -1,4 +1,3 @@
-using Canvas = Cellwatch.Engine.Component; //ui
 using System.Diagnostics.CodeAnalysis;
 using BDCore.IDFA;
 using BDCore.Input;

@@ -3,7 +3,7 @@ namespace BDGameCore.LoadGame;
 /// <summary>Puts the player's language on the loading screen.</summary>
 public sealed class BDLoadScreen : Component
 {
-    //ui internal Text m_loadingText = null!;
+    internal Text m_loadingText = null!;
 
-    //ui protected override void OnFirstFrame() => m_loadingText.Value = Brindle.GetLocalisedText("LoadingScreen.Loading");
+    protected override void OnFirstFrame() => m_loadingText.Value = Brindle.GetLocalisedText("LoadingScreen.Loading");
 }

@@ -8,7 +8,7 @@ public sealed class SplashScreenUI : PopUpBase
     internal ITinted m_logo = null!;
 
     /// <summary>The logo's opacity over the splash's length, both from 0 to 1.</summary>
-    internal Func<float, float> m_curve = static t => t;
+    internal KeyedCurve m_curve = KeyedCurve.Line(0f, 1f);
 
     public void InitSplash(float length) => StartTask(LerpLogoColour(length));
 
@@ -19,7 +19,7 @@ public sealed class SplashScreenUI : PopUpBase
         Color target = m_logo.Color;
         for (float t = 0f; t <= lenght; t += Time.Delta)
         {
-            m_logo.Color = target.WithAlpha(Maths.Clamp01(m_curve(lenght > 0f ? t / lenght : 1f)));
+            m_logo.Color = target.WithAlpha(Maths.Clamp01(m_curve.Evaluate(lenght > 0f ? t / lenght : 1f)));
             yield return null;
         }
         Close();

@@ -1,4 +1,3 @@
-using Canvas = Cellwatch.Engine.Component; //ui
 namespace BDCore.UI;
 
 /// <summary>Knows the canvas over which pop-ups are shown, and shows the kit's info pop-up.</summary>

@@ -1,4 +1,3 @@
-using Canvas = Cellwatch.Engine.Component; //ui
 using BDCore.Events;
 
 namespace BDCore.UI;

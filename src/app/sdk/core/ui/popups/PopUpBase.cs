@@ -1,4 +1,3 @@
-using Canvas = Cellwatch.Engine.Component; //ui
 using BDAnalytics;
 using BDCore.Events;
 using BDCore.Utils;

@@ -1,4 +1,3 @@
-using Canvas = Cellwatch.Engine.Component; //ui
 using BDCore.Utils;
 
 namespace BDUserInterface;
@@ -9,19 +8,19 @@ public sealed class ScreenManager : MonoSingleton<ScreenManager>
     readonly Stack<Screen> m_screenStack = [];
     readonly List<Screen> m_screensToDestory = [];
     Canvas? m_canvas;
-    //ui CanvasScaler? m_canvasScaler;
+    CanvasScaler? m_canvasScaler;
 
     public void SetRootCanvas(Canvas canvas)
     {
         m_canvas = canvas;
-        //ui m_canvasScaler = canvas.Object.Get<CanvasScaler>();
+        m_canvasScaler = canvas.Object.Get<CanvasScaler>();
     }
 
     public Canvas? GetCanvas() => m_canvas;
 
-    //ui public Vector2 GetCanvasRefResolution() => m_canvasScaler!.ReferenceResolution;
+    public Vector2 GetCanvasRefResolution() => m_canvasScaler!.ReferenceResolution;
 
-    //ui public Vector2 GetCanvasResolution() => m_canvas!.Size;
+    public Vector2 GetCanvasResolution() => m_canvas!.Size;
 
     public Screen? GetCurrentScreen() => m_screenStack.TryPeek(out Screen? top) ? top : null;
 

@@ -1,0 +1,4 @@
+namespace BDCore.UI;
+
+/// <summary>An invisible element that still takes presses.</summary>
+public class NonDrawingGraphic : PressSurface;

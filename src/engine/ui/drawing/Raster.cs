@@ -19,6 +19,24 @@ public sealed class Raster(int width, int height, Box view)
         return raster;
     }
 
+    public static Raster Of(Texture texture)
+    {
+        var raster = new Raster(texture.Width, texture.Height, default);
+        for (int i = 0; i < raster.Pixels.Length; i++)
+            raster.Pixels[i] = i % 4 == 3 ? texture.Pixels[i] : (byte)(texture.Pixels[i] * texture.Pixels[i | 3] / 255);
+        return raster;
+    }
+
+    /// <summary>Draws out what is there downwards by some rows.</summary>
+    public void SmearDown(int rows)
+    {
+        for (int pass = 0; pass < rows; pass++)
+        {
+            for (int at = Pixels.Length - 1; at >= width * 4; at--)
+                Pixels[at] = Math.Max(Pixels[at], Pixels[at - width * 4]);
+        }
+    }
+
     public void Paint(Sprite.Layer layer)
     {
         float edge = MathF.Max(layer.Blur, MathF.Max(m_pixelSize.X, m_pixelSize.Y));

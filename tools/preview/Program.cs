@@ -1,1 +1,30 @@
-return 0;
+using Cellwatch.Preview;
+
+Command[] commands =
+[
+    new("model", "NAME...", "each from several sides (--sides N), or from --yaw and --pitch; several names share a sheet", ModelSheet.Run),
+    new("clips", "NAME [STATE...]", "a row for each animator state, or all; * is a wildcard (--frames N, --yaw, --pitch)", ClipSheet.Run),
+    new("scene", "NAME...", "one picture of all these together, from their camera or the rig", ScenePictures.Single),
+    new("panorama", "NAME...", "the same over the rig's whole range", ScenePictures.Panorama),
+    new("list", "[TEXT]", "the names that can be shown", Subjects.List),
+];
+
+if (args.Length == 0 || Array.Find(commands, command => command.Name == args[0]) is not { } chosen)
+{
+    Console.WriteLine("usage: dotnet run --project tools/preview -- COMMAND [options]\n");
+    foreach (Command command in commands)
+        Console.WriteLine($"  {command.Name + " " + command.Arguments,-24}{command.Summary}");
+    Console.WriteLine($"\n{Options.HELP}");
+    return 2;
+}
+
+try
+{
+    chosen.Run(new Options(args[0], args[1..]));
+    return 0;
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}

@@ -1,0 +1,33 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Cellwatch.Desktop;
+
+/// <summary>Draws one whole frame of the running application: the world, and the interface over it.</summary>
+sealed unsafe class FramePainter : IDisposable
+{
+    public WorldPainter World { get; } = new();
+
+    /// <param name="framebuffer">0 for the window.</param>
+    /// <param name="view">Stands in for the main camera.</param>
+    public void Paint(uint framebuffer, PictureArea area, Viewpoint? view = null)
+    {
+        view ??= MainView();
+        if (view is not null)
+            World.Paint(view.Value, framebuffer, area);
+        else
+            Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);
+
+        // From here on Raylib's 2D calls count in the picture's pixels, from its top left.
+        Rlgl.Viewport(area.Left, area.Bottom, area.Width, area.Height);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, area.Width, area.Height, 0, 0, 1);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void Dispose() => World.Dispose();
+
+    static Viewpoint? MainView() => Scenes.Live<Camera>().IsEmpty || Camera.Main is not { } camera ? null : Viewpoint.Of(camera);
+}

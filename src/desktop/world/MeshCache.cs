@@ -1,0 +1,35 @@
+namespace Cellwatch.Desktop;
+
+/// <summary>Uploads meshes when they are first wanted and frees those that nothing has shown for a while.</summary>
+sealed class MeshCache : IDisposable
+{
+    const int FRAMES_KEPT = 600;
+
+    readonly Dictionary<Mesh, GpuMesh> m_meshes = [];
+    int m_frame;
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (!m_meshes.TryGetValue(mesh, out GpuMesh? uploaded))
+            m_meshes[mesh] = uploaded = new GpuMesh(mesh);
+        uploaded.LastWanted = m_frame;
+        return uploaded;
+    }
+
+    public void EndFrame()
+    {
+        if (++m_frame % FRAMES_KEPT == 0)
+            FreeUnwantedSince(m_frame - FRAMES_KEPT);
+    }
+
+    public void Dispose() => FreeUnwantedSince(int.MaxValue);
+
+    void FreeUnwantedSince(int frame)
+    {
+        foreach ((Mesh mesh, GpuMesh uploaded) in m_meshes)
+        {
+            if (uploaded.LastWanted < frame && m_meshes.Remove(mesh))
+                uploaded.Dispose();
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Cellwatch.Desktop;
+
+/// <summary>The multisampled picture that the world is drawn into. The interface smooths its own edges and is spared the cost.</summary>
+sealed unsafe class SmoothTarget : IDisposable
+{
+    const int SAMPLES = 4;
+
+    readonly uint m_framebuffer = Rlgl.LoadFramebuffer();
+    readonly uint m_color = CreateBuffer(), m_depth = CreateBuffer();
+    int m_width, m_height;
+
+    public void Begin(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, m_framebuffer);
+        if ((width, height) != (m_width, m_height))
+        {
+            (m_width, m_height) = (width, height);
+            Attach(m_color, Gl.RGBA8, Gl.COLOR_ATTACHMENT);
+            Attach(m_depth, Gl.DEPTH24, Gl.DEPTH_ATTACHMENT);
+        }
+        Rlgl.Viewport(0, 0, width, height);
+        Gl.Clear(Gl.COLOR_BUFFER | Gl.DEPTH_BUFFER);
+    }
+
+    /// <summary>Copies the smoothed picture into another framebuffer, which is left bound.</summary>
+    public void CopyTo(uint framebuffer, int left, int bottom)
+    {
+        Gl.BindFramebuffer(Gl.DRAW_FRAMEBUFFER, framebuffer);
+        Gl.Blit(0, 0, m_width, m_height, left, bottom, left + m_width, bottom + m_height, Gl.COLOR_BUFFER, Gl.NEAREST);
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);
+    }
+
+    public void Dispose()
+    {
+        uint framebuffer = m_framebuffer;
+        uint* buffers = stackalloc[] { m_color, m_depth };
+        Gl.DeleteFramebuffers(1, &framebuffer);
+        Gl.DeleteRenderbuffers(2, buffers);
+    }
+
+    static uint CreateBuffer()
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        return buffer;
+    }
+
+    void Attach(uint buffer, int format, int attachment)
+    {
+        Gl.BindRenderbuffer(Gl.RENDERBUFFER, buffer);
+        Gl.RenderbufferStorage(Gl.RENDERBUFFER, SAMPLES, format, m_width, m_height);
+        Gl.AttachRenderbuffer(Gl.FRAMEBUFFER, attachment, Gl.RENDERBUFFER, buffer);
+    }
+}

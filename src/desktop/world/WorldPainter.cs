@@ -1,0 +1,108 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Cellwatch.Desktop;
+
+/// <summary>Draws the running application's world: shadows, then solid meshes, the sky, and see-through meshes.</summary>
+sealed unsafe class WorldPainter : IDisposable
+{
+    readonly DrawList m_list = new();
+    readonly ShadowMap m_shadows = new();
+    readonly MeshShader m_surfaces = new("surface.vert", "surface.frag");
+    readonly SkyPainter m_sky = new();
+    readonly SmoothTarget m_target = new();
+
+    /// <summary>How many triangles the last picture took, its shadows included.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Leaves the framebuffer bound, and OpenGL otherwise as Raylib's own drawing expects it.</summary>
+    public void Paint(in Viewpoint view, uint framebuffer, PictureArea area)
+    {
+        Lighting lighting = Lighting.Current;
+        Matrix4x4 worldToClip = view.WorldToClip(area.Aspect);
+        m_list.Gather(view.Position);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Triangles = lighting.Sun is { } sun ? m_shadows.Paint(m_list, view, area.Aspect, sun.Transform.Rotation) : 0;
+
+        m_target.Begin(area.Width, area.Height);
+        foreach (ShaderProgram program in m_surfaces.Variants)
+        {
+            program.Use();
+            program.Set("worldToClip", worldToClip);
+            Light(program, lighting);
+            m_shadows.Offer(program);
+        }
+        var frustum = new Frustum(worldToClip);
+        PaintSolid(frustum);
+        Rlgl.DisableDepthMask();
+        m_sky.Paint(lighting.Sky, view, area.Aspect);
+        Rlgl.EnableColorBlend();
+        PaintSeeThrough(frustum);
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Gl.FrontFace(Gl.ANTICLOCKWISE);
+        m_target.CopyTo(framebuffer, area.Left, area.Bottom);
+    }
+
+    public void Dispose()
+    {
+        m_list.Dispose();
+        m_shadows.Dispose();
+        m_surfaces.Dispose();
+        m_sky.Dispose();
+        m_target.Dispose();
+    }
+
+    static void Light(ShaderProgram program, Lighting lighting)
+    {
+        bool flat = lighting.AmbientMode == AmbientMode.Flat;
+        program.Set("ambientSky", Rgb(lighting.AmbientSky) * lighting.AmbientIntensity);
+        program.Set("ambientEquator", Rgb(flat ? lighting.AmbientSky : lighting.AmbientEquator) * lighting.AmbientIntensity);
+        program.Set("ambientGround", Rgb(flat ? lighting.AmbientSky : lighting.AmbientGround) * lighting.AmbientIntensity);
+
+        // The eye adapts to the sun's colour: full sunlight shows the palette itself, with only a hint of warmth.
+        Sun? sun = lighting.Sun;
+        program.Set("sunlight", sun is null ? Vector4.Zero : new Vector4(Rgb(sun.Color.Lighter(0.55f)) * 1.04f, sun.Intensity));
+        program.Set("towardsSun", -sun?.Transform.Forward ?? Vector3.Up);
+
+        float depth = MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f);
+        program.Set("fogColor", Rgb(lighting.FogColor));
+        program.Set("fog", new Vector3(lighting.FogStart, lighting.IsFoggy ? 1f / depth : 0f, lighting.FogMode == FogMode.Exponential ? 1f : 0f));
+    }
+
+    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    void PaintSolid(in Frustum frustum)
+    {
+        m_surfaces.Begin();
+        foreach (ref readonly Drawable item in m_list.Items)
+        {
+            if (item.Tint.A >= 1f && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
+                Paint(item, GpuMesh.Portion.Solid);
+        }
+    }
+
+    void PaintSeeThrough(in Frustum frustum)
+    {
+        m_surfaces.Begin();
+        for (int i = m_list.Items.Length - 1; i >= 0; i--)
+        {
+            ref readonly Drawable item = ref m_list.Items[i];
+            if ((item.Tint.A < 1f || item.Mesh.HasSeeThrough) && frustum.Touches(item.Bounds))
+                Paint(item, item.Tint.A < 1f ? GpuMesh.Portion.Whole : GpuMesh.Portion.SeeThrough);
+        }
+    }
+
+    void Paint(in Drawable item, GpuMesh.Portion portion)
+    {
+        ShaderProgram program = m_surfaces.Place(m_list.Places(item), item.IsMirrored);
+        program.Set("tint", item.Tint.ToVector());
+        program.Set("style", new Vector3(item.IsLit ? 1f : 0f, item.IsMirrored ? -1f : 1f, 0f));
+        Triangles += item.Mesh.Draw(portion);
+    }
+}

@@ -1,0 +1,46 @@
+// Light is worked out for each vertex, in shade and in sun; a pixel only chooses between the two.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in float bone;
+
+uniform mat4 places[PLACES];
+uniform mat4 worldToClip;
+uniform mat4 worldToShadow[2];
+uniform vec4 cascades;   // texel sizes of the near and far maps, and the distances at which they end
+uniform vec4 tint;
+uniform vec3 style;      // x: 1 when lit; y: -1 when mirrored
+uniform vec3 ambientSky, ambientEquator, ambientGround;
+uniform vec4 sunlight;   // colour and intensity
+uniform vec3 towardsSun;
+
+out vec4 inShade;
+out vec3 addedBySun;
+out vec3 nearShadow, farShadow;
+
+void main()
+{
+    mat4 place = PLACE;
+    vec4 world = place * vec4(position, 1.0);
+    gl_Position = worldToClip * world;
+
+    // The cofactors keep normals upright on a squashed mesh.
+    vec3 x = place[0].xyz, y = place[1].xyz, z = place[2].xyz;
+    vec3 facing = mat3(cross(y, z), cross(z, x), cross(x, y)) * normal;
+    facing *= style.y * inversesqrt(max(dot(facing, facing), 1e-30));
+
+    vec3 ambient = mix(ambientEquator, facing.y > 0.0 ? ambientSky : ambientGround, abs(facing.y));
+    // Walls that the sun misses would otherwise melt into one another.
+    ambient *= 1.0 + 0.06 * dot(facing.xz, vec2(0.45, -0.9));
+    float away = 1.0 - clamp(dot(facing, towardsSun), 0.0, 1.0);
+    float sun = (1.0 - away * away) * sunlight.a;
+
+    vec4 own = color * tint;
+    inShade = vec4(own.rgb * mix(vec3(1.0), ambient, style.x), own.a);
+    addedBySun = own.rgb * max(sunlight.rgb - ambient, 0.0) * (sun * style.x);
+
+    // Looked up a little off the surface, which must not shadow itself.
+    vec4 lift = vec4(facing * (0.6 + 1.2 * away), 0.0);
+    nearShadow = (worldToShadow[0] * (world + lift * cascades.x)).xyz;
+    farShadow = (worldToShadow[1] * (world + lift * cascades.y)).xyz;
+}

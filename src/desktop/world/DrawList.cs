@@ -2,18 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Cellwatch.Desktop;
 
-/// <summary>One mesh to draw. Its place is one matrix, or one for each bone, in <see cref="DrawList.Places"/>.</summary>
-readonly record struct Drawable(GpuMesh Mesh, Bounds Bounds, Color Tint, bool IsLit, bool CastsShadow, float Distance)
-    : IComparable<Drawable>
-{
-    public int FirstPlace { get; init; }
-    public int PlaceCount { get; init; }
-    public bool IsMirrored { get; init; }
-
-    public int CompareTo(Drawable other) =>
-        Distance != other.Distance ? Distance.CompareTo(other.Distance) : FirstPlace.CompareTo(other.FirstPlace);
-}
-
 /// <summary>Everything that the engine shows in this frame, nearest first.</summary>
 sealed class DrawList : IDisposable
 {
@@ -33,15 +21,14 @@ sealed class DrawList : IDisposable
         m_places.Clear();
         foreach (ModelRenderer model in Scenes.Live<ModelRenderer>())
         {
-            int first = m_places.Count;
-            if (model is SkinnedRenderer skinned)
-            {
-                for (int bone = 0; bone < Math.Min(skinned.Bones.Length, SkinnedRenderer.MOST_BONES); bone++)
-                    m_places.Add(skinned.SkinMatrix(bone));
-            }
-            else
-                m_places.Add(model.Transform.WorldMatrix);
-            Add(model.Mesh, model.WorldBounds, model.Material, model.Color, first);
+            if (model.Color.A > 0f)
+                Add(model);
+        }
+        foreach (ParticleEmitter emitter in Scenes.Live<ParticleEmitter>())
+        {
+            ReadOnlySpan<Particle> particles = emitter.Particles;
+            for (int first = 0; first < particles.Length; first += MeshShader.MOST_PLACES)
+                Add(emitter, particles.Slice(first, Math.Min(particles.Length - first, MeshShader.MOST_PLACES)));
         }
         CollectionsMarshal.AsSpan(m_items).Sort();
         m_meshes.EndFrame();
@@ -49,16 +36,49 @@ sealed class DrawList : IDisposable
 
     public void Dispose() => m_meshes.Dispose();
 
-    void Add(Mesh mesh, Bounds bounds, Material material, Color tint, int firstPlace)
+    void Add(ModelRenderer model)
     {
-        if (tint.A <= 0f || mesh.Indices.Length == 0)
-            return;
-        bool castsShadow = material.CastsShadow && tint.A >= 1f;
-        m_items.Add(new Drawable(m_meshes.Get(mesh), bounds, tint, material.IsLit, castsShadow, Vector3.Distance(m_eye, bounds.Center))
+        int first = m_places.Count;
+        if (model is SkinnedRenderer skinned)
         {
-            FirstPlace = firstPlace,
-            PlaceCount = m_places.Count - firstPlace,
-            IsMirrored = m_places[firstPlace].GetDeterminant() < 0f,
+            for (int bone = 0; bone < skinned.Bones.Length; bone++)
+                m_places.Add(skinned.SkinMatrix(bone));
+        }
+        else
+            m_places.Add(model.Transform.WorldMatrix);
+
+        Add(first, new Drawable(m_meshes.Get(model.Mesh), model is SkinnedRenderer ? Placing.Skinned : Placing.Rigid, model.WorldBounds)
+        {
+            Tint = model.Color,
+            IsFaded = model.Color.A < 1f,
+            IsLit = model.Material.IsLit,
+            CastsShadow = model.Material.CastsShadow && model.Color.A >= 1f,
+            IsMirrored = m_places[first].GetDeterminant() < 0f,
         });
     }
+
+    void Add(ParticleEmitter emitter, ReadOnlySpan<Particle> particles)
+    {
+        int first = m_places.Count;
+        var bounds = new Bounds(particles[0].Position, particles[0].Position);
+        bool faded = false;
+        foreach (ref readonly Particle particle in particles)
+        {
+            Matrix4x4 place = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
+            place.Translation = particle.Position;
+            Bounds own = emitter.Mesh.Bounds.Transformed(place);
+            bounds = bounds.Including(own.Min).Including(own.Max);
+            (place.M14, place.M24, place.M34, place.M44) = particle.Color;
+            faded |= particle.Color.A < 1f;
+            m_places.Add(place);
+        }
+        Add(first, new Drawable(m_meshes.Get(emitter.Mesh), Placing.Copies, bounds) { Tint = Color.White, IsFaded = faded, IsLit = emitter.IsLit });
+    }
+
+    void Add(int firstPlace, Drawable item) => m_items.Add(item with
+    {
+        FirstPlace = firstPlace,
+        PlaceCount = m_places.Count - firstPlace,
+        Distance = Vector3.Distance(m_eye, item.Bounds.Center),
+    });
 }

@@ -29,8 +29,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
 
-    public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
-        (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElements =
+        (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
 
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrices =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");

@@ -45,13 +45,13 @@ sealed unsafe class GpuMesh : IDisposable
     public int LastWanted { get; set; }
 
     /// <returns>The number of triangles.</returns>
-    public int Draw(Portion portion)
+    public int Draw(Portion portion, int copies = 1)
     {
         int first = (portion & Portion.Solid) != 0 ? 0 : m_solidCount;
         int end = (portion & Portion.SeeThrough) != 0 ? m_count : m_solidCount;
         Rlgl.EnableVertexArray(m_layout);
-        Gl.DrawElements(Gl.TRIANGLES, end - first, Gl.UNSIGNED_INT, first * sizeof(int));
-        return (end - first) / 3;
+        Gl.DrawElements(Gl.TRIANGLES, end - first, Gl.UNSIGNED_INT, first * sizeof(int), copies);
+        return (end - first) / 3 * copies;
     }
 
     public void Dispose()

@@ -86,7 +86,7 @@ sealed unsafe class ShadowMap : IDisposable
         {
             if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds))
                 continue;
-            m_shader.Place(list.Places(item), item.IsMirrored);
+            m_shader.Place(item, list.Places(item));
             triangles += item.Mesh.Draw(GpuMesh.Portion.Solid);
         }
         return triangles;

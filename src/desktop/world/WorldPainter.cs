@@ -82,7 +82,7 @@ sealed unsafe class WorldPainter : IDisposable
         m_surfaces.Begin();
         foreach (ref readonly Drawable item in m_list.Items)
         {
-            if (item.Tint.A >= 1f && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
+            if (!item.IsFaded && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
                 Paint(item, GpuMesh.Portion.Solid);
         }
     }
@@ -93,16 +93,16 @@ sealed unsafe class WorldPainter : IDisposable
         for (int i = m_list.Items.Length - 1; i >= 0; i--)
         {
             ref readonly Drawable item = ref m_list.Items[i];
-            if ((item.Tint.A < 1f || item.Mesh.HasSeeThrough) && frustum.Touches(item.Bounds))
-                Paint(item, item.Tint.A < 1f ? GpuMesh.Portion.Whole : GpuMesh.Portion.SeeThrough);
+            if ((item.IsFaded || item.Mesh.HasSeeThrough) && frustum.Touches(item.Bounds))
+                Paint(item, item.IsFaded ? GpuMesh.Portion.Whole : GpuMesh.Portion.SeeThrough);
         }
     }
 
     void Paint(in Drawable item, GpuMesh.Portion portion)
     {
-        ShaderProgram program = m_surfaces.Place(m_list.Places(item), item.IsMirrored);
+        ShaderProgram program = m_surfaces.Place(item, m_list.Places(item));
         program.Set("tint", item.Tint.ToVector());
         program.Set("style", new Vector3(item.IsLit ? 1f : 0f, item.IsMirrored ? -1f : 1f, 0f));
-        Triangles += item.Mesh.Draw(portion);
+        Triangles += item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
     }
 }

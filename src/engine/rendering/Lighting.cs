@@ -46,9 +46,9 @@ public sealed class Lighting
     }
 
     public AmbientMode AmbientMode { get; set; }
-    public Color AmbientSky { get; set; } = Color.Hex(0xB4C8EC);
-    public Color AmbientEquator { get; set; } = Color.Hex(0xA9AFC6);
-    public Color AmbientGround { get; set; } = Color.Hex(0x968B88);
+    public Color AmbientSky { get; set; } = Color.Hex(0xBCC8E8);
+    public Color AmbientEquator { get; set; } = Color.Hex(0xC2C2D6);
+    public Color AmbientGround { get; set; } = Color.Hex(0xB0A2A4);
     public float AmbientIntensity { get; set; } = 1f;
 
     // Surfaces are matt, so these four are kept for presets but change no picture.

@@ -23,7 +23,7 @@ static class ClipSheet
                 // Played twice: first to learn how much room the whole clip needs.
                 List<Vector3> reach = [];
                 Play(state, frames, options, (studio, _) => reach.AddRange(studio.Bounds.Min, studio.Bounds.Max));
-                Viewpoint view = Framing.Around(Bounds.Around([.. reach]), options.Number("yaw") ?? 215f, pitch: 14f, (float)width / height, options);
+                Viewpoint view = Framing.Around(Bounds.Around([.. reach]), Yaw(options), pitch: 14f, (float)width / height, options);
                 Play(state, frames, options, (_, time) => sheet.Capture(time == 0f ? state.Name : $"{time:0.00} s", view));
                 sheet.NewRow();
             }
@@ -31,10 +31,13 @@ static class ClipSheet
         }
     }
 
+    static float Yaw(Options options) => options.Number("yaw") ?? 215f;
+
     static void Play(AnimatorState state, int frames, Options options, Action<Studio, float> visit)
     {
         var studio = new Studio([options.FirstName], options);
         studio.AddFloor();
+        studio.LightFor(Yaw(options));
         studio.Play(state.Name);
         // A loop ends where it began; any other clip is followed to just before its exit.
         float interval = state.Clip.Length * 0.995f / (state.Clip.IsLooping ? frames : Math.Max(frames - 1, 1));

@@ -23,6 +23,7 @@ static class ModelSheet
                 string label = side == 0 ? $"{name}  {studio.Triangles} tris"
                     : side == 1 ? $"{bounds.Size.X:0.##} x {bounds.Size.Y:0.##} x {bounds.Size.Z:0.##} m"
                     : $"yaw {yaw % 360f:0}";
+                studio.LightFor(yaw);
                 sheet.Capture(label, Framing.Around(bounds, yaw, pitch: 18f, (float)width / height, options));
             }
         }

@@ -5,6 +5,7 @@ sealed class Studio
 {
     readonly HeadlessHost m_host = new(GameContent.CreateCatalog);
     readonly HashSet<string> m_told = [];
+    readonly SceneObject? m_sun;
     ModelRenderer? m_floor;
 
     public Studio(IEnumerable<string> names, Options options)
@@ -13,7 +14,8 @@ sealed class Studio
             Subjects.Create(name);
         Step(0f);
         if (Lighting.Current.Sun is null)
-            new SceneObject("Sun").Turned(yaw: 145f, pitch: 50f).Add<Sun>();
+            m_sun = new SceneObject("Sun").With(new Sun());
+        LightFor(viewYaw: 0f);
         if (options.Text("state") is { } state)
             Play(state);
         RunFor(options.Number("time") ?? 0f);
@@ -41,6 +43,9 @@ sealed class Studio
         }
         Step(0f);
     }
+
+    /// <summary>Puts the studio's own sun over the left shoulder of a camera.</summary>
+    public void LightFor(float viewYaw) => m_sun?.Turned(viewYaw + 40f, pitch: 50f);
 
     public void RunFor(float seconds)
     {

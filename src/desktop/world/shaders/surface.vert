@@ -21,7 +21,7 @@ out vec3 nearShadow, farShadow;
 void main()
 {
     mat4 place = PLACE;
-    vec4 world = place * vec4(position, 1.0);
+    vec4 world = vec4((place * vec4(position, 1.0)).xyz, 1.0);
     gl_Position = worldToClip * world;
 
     // The cofactors keep normals upright on a squashed mesh.
@@ -36,6 +36,12 @@ void main()
     float sun = (1.0 - away * away) * sunlight.a;
 
     vec4 own = color * tint;
+#ifdef COPIES
+    own *= vec4(place[0].w, place[1].w, place[2].w, place[3].w);
+#endif
+    // Shade spares a colour's strongest parts, as light bouncing about in plastic does: orange deepens but never browns.
+    vec3 chroma = (own.rgb - min(own.r, min(own.g, own.b))) / max(max(own.r, max(own.g, own.b)), 0.01);
+    ambient += ambient * max(1.0 - ambient, 0.0) * sqrt(chroma) * vec3(0.75, 0.4, 0.4);
     inShade = vec4(own.rgb * mix(vec3(1.0), ambient, style.x), own.a);
     addedBySun = own.rgb * max(sunlight.rgb - ambient, 0.0) * (sun * style.x);
 

@@ -1,6 +1,8 @@
 namespace BDCore.Utils;
 
-/// <summary>The base of the kit's components. It cancels its image downloads when destroyed, so that none arrives too late.</summary>
+/// <summary>
+/// The base of the kit's components. It cancels its image downloads when destroyed, so that none arrives too late.
+/// </summary>
 public class BaseBehaviour : Component
 {
     List<string>? m_imageRequests;

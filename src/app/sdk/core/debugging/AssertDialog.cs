@@ -1,6 +1,8 @@
 namespace BDCore.Utils;
 
-/// <summary>Stops the game and shows a failed assertion over it. It lays itself out, so it works where the content is broken.</summary>
+/// <summary>
+/// Stops the game and shows a failed assertion over it. It lays itself out, so it works where the content is broken.
+/// </summary>
 public sealed class AssertDialog : Component
 {
     public const string FONT_PATH = "DebuggerSettings/Font";
@@ -44,7 +46,8 @@ public sealed class AssertDialog : Component
 
     void AddButton(SceneObject box, string caption, float left, Action pressed)
     {
-        SceneObject button = Area(box, caption, left, 0.04f, left + 0.44f, 0.16f).With(new Image { Color = s_background.Darker(0.4f) });
+        SceneObject button =
+            Area(box, caption, left, 0.04f, left + 0.44f, 0.16f).With(new Image { Color = s_background.Darker(0.4f) });
         Label(button.Child("Caption"), caption, BUTTON_SIZE);
         button.Add<Button>().Clicked += () =>
         {

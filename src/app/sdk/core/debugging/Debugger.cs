@@ -1,6 +1,8 @@
 namespace BDCore.Utils;
 
-/// <summary>The kit's debug log. It is switched off in this build: every operation accepts its arguments and writes nothing.</summary>
+/// <summary>
+/// The kit's debug log. It is switched off in this build: every operation accepts its arguments and writes nothing.
+/// </summary>
 public static partial class Debugger
 {
     public enum Severity

@@ -8,7 +8,8 @@ public static class PerformanceEvents
     public static event Action<bool>? ActivateFPSEvent;
     public static event Action<float>? FPSValuesEvent;
 
-    public static void SendStartPerformanceDataCollectionEvent(string fileName) => StartPerformanceDataCollectionEvent?.Invoke(fileName);
+    public static void SendStartPerformanceDataCollectionEvent(string fileName) =>
+        StartPerformanceDataCollectionEvent?.Invoke(fileName);
 
     public static void SendStopPerformanceDataCollectionEvent() => StopPerformanceDataCollectionEvent?.Invoke();
 

@@ -2,7 +2,9 @@ using BDCore.UI;
 
 namespace BDCore.Events;
 
-/// <summary>Moments in the life of the application. High-priority events come before the services hear of it, low-priority after.</summary>
+/// <summary>
+/// Moments in the life of the application. High-priority events come before the services hear of it, low-priority after.
+/// </summary>
 public static class CoreEvents
 {
     public static event Action? SystemBackPressed;

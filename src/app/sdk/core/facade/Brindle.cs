@@ -1,6 +1,8 @@
 using BDCore;
 
-/// <summary>The kit as a game sees it: one flat list of operations, each forwarding to an access point of <see cref="Razuvadi"/>.</summary>
+/// <summary>
+/// The kit as a game sees it: one flat list of operations, each forwarding to an access point of <see cref="Razuvadi"/>.
+/// </summary>
 public static partial class Brindle
 {
     /// <summary>Whether play may go on. When it needs a connection and has none, a pop-up waits for one.</summary>

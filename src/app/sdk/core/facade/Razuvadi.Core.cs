@@ -61,7 +61,8 @@ public sealed partial class Razuvadi
 
         public void SetFloat(string bucketKey, float value, string? subKey = null) => saveData?.SetFloat(bucketKey, subKey, value);
 
-        public void SetString(string bucketKey, string? value, string? subKey = null) => saveData?.SetString(bucketKey, subKey, value);
+        public void SetString(string bucketKey, string? value, string? subKey = null) =>
+            saveData?.SetString(bucketKey, subKey, value);
 
         public void SetList<T>(string bucketKey, List<T> list, string? subKey = null) => saveData?.SetList(bucketKey, subKey, list);
 

@@ -38,7 +38,8 @@ public sealed class BDInputController : Component
     {
         // The platform has a single finger, so further entries stay false.
         if (m_mouseDown.Length > 0)
-            (m_mouseDownThisFrame[0], m_mouseDown[0], m_mouseUpThisFrame[0]) = (Pointer.WasPressed, Pointer.IsHeld, Pointer.WasReleased);
+            (m_mouseDownThisFrame[0], m_mouseDown[0], m_mouseUpThisFrame[0]) =
+                (Pointer.WasPressed, Pointer.IsHeld, Pointer.WasReleased);
     }
 
     protected override void OnAfterFrame()

@@ -16,7 +16,8 @@ public sealed class ProgressManager
 
     public int CurrentStage { get; set; } = Razuvadi.Core.GetInt(BucketGameCore.PROGRESS_MANAGER_STAGE_INDEX, 0);
 
-    public void StartStage(int stageNumber = -1) => SendLevelProgressEvent(CurrentLevel, StageToReport(stageNumber), ProgressState.START);
+    public void StartStage(int stageNumber = -1) =>
+        SendLevelProgressEvent(CurrentLevel, StageToReport(stageNumber), ProgressState.START);
 
     /// <param name="levelSize">The number of stages in this level; with 0 or less the level never ends.</param>
     /// <returns>Whether this completed a level.</returns>

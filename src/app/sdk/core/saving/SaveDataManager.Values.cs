@@ -84,7 +84,8 @@ public partial class SaveDataManager
 
     public void SetString(string key, string? subKey, string? value) => Write(key, subKey, value);
 
-    public void SetList<T>(string key, string? subKey, List<T>? list) => WriteRecord(key, subKey, new ListSaveHolder<T> { savedList = list });
+    public void SetList<T>(string key, string? subKey, List<T>? list) =>
+        WriteRecord(key, subKey, new ListSaveHolder<T> { savedList = list });
 
     public void SetDictionary<K, V>(string key, string? subKey, Dictionary<K, V>? dictionary) where K : notnull
     {

@@ -78,7 +78,8 @@ public partial class SaveDataManager
             AddBucket(bucket, allowReplaceBucket: false);
     }
 
-    protected virtual void TransferAnyDataBetweenBuckets() => m_buckets.ForEach(bucket => bucket.TransferAnyKeysToAnotherBucket(this));
+    protected virtual void TransferAnyDataBetweenBuckets() =>
+        m_buckets.ForEach(bucket => bucket.TransferAnyKeysToAnotherBucket(this));
 
     void CreateBucketDictionary() => m_buckets.ForEach(bucket => bucket.AddKeys(m_keyBucketDict));
 

@@ -26,7 +26,7 @@ public sealed partial class Bootstrap
     SaveDataManager? m_saveDataManager;
     UseStatsManager? m_useStatsManager;
     DeviceSettingsManager? m_deviceSettingsManager;
-    AnalyticsManager? m_analyticsManager;
+    internal AnalyticsManager? m_analyticsManager;
     AttributionManager? m_attributionManager;
     LocalPushNotification? m_localPushNotification;
     Server? m_server;
@@ -47,7 +47,6 @@ public sealed partial class Bootstrap
         m_localPushNotification!.Initialise();
         StartSplash();
         Razuvadi.InitialiseAdsRazuvadi();
-
         Razuvadi.InitialiseCrossPromotionRazuvadi();
         StartRating();
         StartAudio();

@@ -26,13 +26,10 @@ public sealed partial class Bootstrap : Component
     internal CoreInputInterface? m_inputInterface;
     internal SaveDataInterface? m_saveDataInterface;
     internal GameCoreInterface? m_gameCoreInterface;
-
     internal AdsInterface? m_adsInterface;
     internal AudioInterface? m_audioInterface;
-
     internal ServerInterface? m_serverInterface;
     internal GameSettingsInterface? m_gameSettingsInterface;
-
     internal GDPRInterface? m_gdprInterface;
     internal RatingInterface? m_ratingInterface;
     internal CrossPromotionInterface? m_crossPromotionInterface;
@@ -77,9 +74,7 @@ public sealed partial class Bootstrap : Component
         m_analyticsManager?.DoOnApplicationPause(paused);
         m_saveDataManager?.DoOnApplicationPause(paused);
         m_gameSettingsManager?.DoOnApplicationPause(paused);
-
         m_gdprManager?.DoOnApplicationPause(paused);
-
         m_server?.DoOnApplicationPause(paused);
         m_localPushNotification?.DoOnApplicationPause(paused);
         CoreEvents.SendLowPriorityOnApplicationPauseEvent(paused);
@@ -94,7 +89,6 @@ public sealed partial class Bootstrap : Component
         CoreEvents.SendHighPriorityOnApplicationQuitEvent();
         m_saveDataManager?.DoOnApplicationQuit();
         m_analyticsManager?.DoOnApplicationQuit();
-
         m_server?.DoOnApplicationQuit();
         CoreEvents.SendLowPriorityOnApplicationQuitEvent();
     }

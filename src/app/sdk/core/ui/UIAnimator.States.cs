@@ -9,7 +9,9 @@ public sealed partial class UIAnimator
 
         public string animationName = name;
 
-        /// <summary>The keyed positions are offsets from where the object stood. Such a clip must key the position throughout.</summary>
+        /// <summary>
+        /// The keyed positions are offsets from where the object stood. Such a clip must key the position throughout.
+        /// </summary>
         public bool isPositionRelative;
 
         /// <summary>The object starts where it stood, and reaches the keyed position as the state ends.</summary>

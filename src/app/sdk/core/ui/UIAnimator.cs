@@ -27,7 +27,9 @@ public sealed partial class UIAnimator : BaseBehaviour
     bool m_isOverrideFirstPosition;
     bool m_isRelativePosition;
 
-    /// <summary>Plays a listed state. <paramref name="onFinished"/> replaces any pending callback, which is then never called.</summary>
+    /// <summary>
+    /// Plays a listed state. <paramref name="onFinished"/> replaces any pending callback, which is then never called.
+    /// </summary>
     /// <param name="crossFade">As a share of the state's length.</param>
     /// <returns>False when the request is refused; it then calls nothing back.</returns>
     public bool PlayAnimation(

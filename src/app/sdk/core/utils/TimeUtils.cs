@@ -13,7 +13,8 @@ public static class TimeUtils
 
     const int DAYS_IN_WEEK = 7;
 
-    public static long GetEpochTimeMills() => (Time.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long GetEpochTimeMills() =>
+        (Time.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 
     public static long GetEpochTimeSeconds() => GetEpochTimeMills() / SECOND;
 

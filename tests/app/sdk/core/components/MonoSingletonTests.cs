@@ -29,7 +29,8 @@ public sealed class MonoSingletonTests : IDisposable
     public void A_placed_one_is_found_before_its_creation_call_and_a_copy_removes_only_itself()
     {
         Manager? found = null;
-        SceneObject placed = new Template(() => new SceneObject("Placed").With(new Early(() => found = Manager.Instance)).With(new Manager()))
+        SceneObject placed =
+            new Template(() => new SceneObject("Placed").With(new Early(() => found = Manager.Instance)).With(new Manager()))
             .Instantiate();
         SceneObject copy = new SceneObject("Copy").With(new Manager());
 

@@ -101,7 +101,8 @@ public class JsonSerializerTests
     [Fact]
     public void Garbage_and_deep_nesting_never_throw()
     {
-        string[] pieces = ["{", "}", "[", "]", ":", ",", "\"", "\\", "\\u", "d83d", "-", "9", ".", "E+", "true", "nul", " ", "\ud800"];
+        string[] pieces =
+            ["{", "}", "[", "]", ":", ",", "\"", "\\", "\\u", "d83d", "-", "9", ".", "E+", "true", "nul", " ", "\ud800"];
         Gen.Int[0, pieces.Length - 1].Array[0, 30]
             .Sample(picks => { JsonSerializer.JsonDecode(string.Concat(picks.Select(i => pieces[i]))); }, iter: 20_000);
 

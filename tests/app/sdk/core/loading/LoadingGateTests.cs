@@ -76,7 +76,8 @@ public sealed class LoadingGateTests : IDisposable
     {
         if (boot == 2)
             m_host.Relaunch();
-        Brindle.GetGameSettings()!.loadGameSettings = setting is { } wait ? new LoadGameSettings { timeoutOnSubsequentBoots = wait } : null;
+        Brindle.GetGameSettings()!.loadGameSettings =
+            setting is { } wait ? new LoadGameSettings { timeoutOnSubsequentBoots = wait } : null;
         List<int> timeOuts = [];
         BDLoadGameSettings.OnTimerRunOut += () => timeOuts.Add(Time.Frame);
 

@@ -22,7 +22,10 @@ public sealed class ConnectionRuleTests : IDisposable
         m_host.Machine.IsNetworkReachable = online;
         Brindle.GetGameSettings()!.forceConnectionSettings = new ForceConnectionSettings
         {
-            enabled = enabled, showAfterXBoots = boots, showAfterXSessions = sessions, showAfterXGames = games,
+            enabled = enabled,
+            showAfterXBoots = boots,
+            showAfterXSessions = sessions,
+            showAfterXGames = games,
         };
 
         Assert.Equal(canPlay, Brindle.CheckCanPlay());

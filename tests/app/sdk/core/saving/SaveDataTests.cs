@@ -138,7 +138,8 @@ public sealed class SaveDataTests : IDisposable
     {
         public override string GetBucketKey() => BucketCore.BUCKET_KEY;
 
-        public override void AddKeys(Dictionary<string, BucketBase> keyBucketDict) => Own(keyBucketDict, BucketCore.IDFA_HARD_ANSWERED);
+        public override void AddKeys(Dictionary<string, BucketBase> keyBucketDict) =>
+            Own(keyBucketDict, BucketCore.IDFA_HARD_ANSWERED);
     }
 
     sealed class RivalStore(bool replace) : SaveDataManager

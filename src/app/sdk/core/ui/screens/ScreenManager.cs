@@ -51,7 +51,8 @@ public sealed class ScreenManager : MonoSingleton<ScreenManager>
 
     public Screen ReplaceAllScreens(Template template) => ReplaceScreenAtStackLevel(template, 0);
 
-    public void ReplaceScreenAtStackLevel(string path, int stackLevel) => ReplaceScreenAtStackLevel(GetScreenModel(path), stackLevel);
+    public void ReplaceScreenAtStackLevel(string path, int stackLevel) =>
+        ReplaceScreenAtStackLevel(GetScreenModel(path), stackLevel);
 
     /// <param name="stackLevel">How many screens stay beneath the new one.</param>
     public Screen ReplaceScreenAtStackLevel(Template template, int stackLevel)

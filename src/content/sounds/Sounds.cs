@@ -85,8 +85,8 @@ public static class Sounds
         .Notes(0, 0.055f, Bell, "E6 B6 G6 . D7 B6 E7", ring: 0.28f));
 
     /// <summary>A hand meets a cheek, or a pie a face.</summary>
-    public static AudioClipReference Slap { get; } = Effect("Slap", 0.18f, volume: 0.55f, s => s
-        .Noise(0, 0.09f, Glide(2400, 1100))
+    public static AudioClipReference Slap { get; } = Effect("Slap", 0.18f, volume: 0.7f, s => s
+        .Noise(0, 0.12f, Glide(1900, 900), 0.8f)
         .Tone(0, 0.17f, Pure, Glide(380, 150), 0.7f));
 
     /// <summary>A spring: for hops, bounces and bumps on the head.</summary>
@@ -96,14 +96,14 @@ public static class Sounds
     /// <summary>A burst pipe or a spilt pot.</summary>
     public static AudioClipReference Splash { get; } = Effect("Splash", 0.8f, volume: 0.45f, s =>
     {
-        s.Noise(0, 0.7f, Glide(2300, 800), 1.2f, 0.7f, new Envelope(0.03f, 3, 0.4f));
+        s.Noise(0, 0.7f, Glide(1500, 550), 0.8f, 0.6f, new Envelope(0.03f, 3, 0.4f));
         float[] bubbles = [420, 610, 350, 760, 520, 880];
         for (var i = 0; i < bubbles.Length; i++)
             s.Tone(0.08f + i * 0.11f, 0.08f, Pure, Glide(bubbles[i], bubbles[i] * 2), 0.6f - i * 0.07f);
     });
 
     /// <summary>A sad trombone, for a choice that went wrong.</summary>
-    public static AudioClipReference Oops { get; } = Effect("Oops", 1.15f, volume: 0.4f, s => s
+    public static AudioClipReference Oops { get; } = Effect("Oops", 1.15f, volume: 0.3f, s => s
         .Tone(0, 0.22f, Horn, Glide("D4", "C#4"), 1, Blown)
         .Tone(0.24f, 0.22f, Horn, Glide("C#4", "C4"), 1, Blown)
         .Tone(0.48f, 0.66f, Horn, Glide("C4", "A#3").Wobbling(6.5f, 0.02f), 1, Blown));

@@ -70,7 +70,7 @@ public sealed class Synth
             var tuning = 2 * MathF.Sin(MathF.PI * centre.At(time, length) / RATE);
             low += tuning * band;
             band += tuning * (2 * m_random.NextSingle() - 1 - low - width * band);
-            smoothed += Math.Min(2 * tuning, 0.6f) * (band - smoothed);
+            smoothed += Math.Min(2 * tuning, 0.4f) * (band - smoothed);
 
             // A narrow or low band holds little of the noise; this makes all about as loud as a tone.
             return smoothed * MathF.Sqrt(3 * width / tuning) * level * shape.At(time, length);

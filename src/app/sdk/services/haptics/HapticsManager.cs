@@ -46,6 +46,12 @@ public sealed class HapticsManager : Component
         bool useRealTime = false, Action? onComplete = null) =>
         StartTask(Burst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime, onComplete));
 
+    protected override void OnFrame()
+    {
+        if (Pointer.WasPressed && Pointer.Selected is { Tag: not SILENT_TAG })
+            Trigger(HapticType.SELECTION);
+    }
+
     IEnumerator Burst(int pulses, float longestGap, HapticType type, bool useRealTime, Action? onComplete)
     {
         // A generator of its own, so that vibrating never changes what the game draws.

@@ -7,7 +7,7 @@ namespace BDUserInterface;
 /// <summary>The sound and vibration switches, a mail to support, and the privacy policy.</summary>
 public sealed class PopUpSettings : PopUpBase
 {
-    public const string PATH = "PopUps/PopUpSettings";
+    public const string PATH = "Prefabs/Popups/PopUpSettings";
 
     // A switch rests in the first two states when the pop-up opens, and moves through the others when pressed.
     public const string ANIM_ON = "On";

@@ -108,6 +108,10 @@ public static class Sounds
         .Tone(0.24f, 0.22f, Horn, Glide("C#4", "C4"), 1, Blown)
         .Tone(0.48f, 0.66f, Horn, Glide("C4", "A#3").Wobbling(6.5f, 0.02f), 1, Blown));
 
+    /// <summary>
+    /// The volume goes into the samples. A reference's own would stay on the channel after a play, and every later one-shot
+    /// would be the quieter for it.
+    /// </summary>
     internal static AudioClipReference Effect(string name, float seconds, float volume, Action<Synth> compose) =>
-        new(Synth.Clip(name, seconds, compose), volume);
+        new(Synth.Clip(name, seconds, volume, compose));
 }

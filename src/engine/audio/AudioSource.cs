@@ -24,10 +24,10 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> from its start, in place of the clip that was playing.</summary>
     public void Play(ulong delayInSamples = 0)
     {
-        foreach (var voice in m_voices)
+        if (m_voices.Find(voice => !voice.IsOneShot) is { } replaced)
         {
-            if (!voice.IsOneShot)
-                voice.Stop();
+            replaced.Stop();
+            m_voices.Remove(replaced);
         }
 
         if (Clip != null)

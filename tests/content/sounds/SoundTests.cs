@@ -18,15 +18,15 @@ public sealed class SoundTests
     {
         var sound = s_sounds[name];
         Assert.NotNull(sound.audioClip);
-        float[] samples = [.. sound.audioClip.Samples];
+        float[] samples = [.. sound.audioClip.Samples.ToArray().Select(sample => sample * sound.volume)];
         var steps = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b));
 
-        Assert.InRange(samples.Max(Math.Abs) * sound.volume, 0.15f, 0.65f);
-        Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.05, 0.6);
+        Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.65f);
+        Assert.InRange(Math.Sqrt(samples.Average(sample => sample * sample)), 0.025, 0.2);
         Assert.InRange(samples.Average(), -0.01f, 0.01f);
-        Assert.InRange(steps.Max(), 0, 0.45f);
+        Assert.InRange(steps.Max(), 0, 0.2f);
 
         // For music this is the seam of its loop; an effect has silence at both ends.
-        Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+        Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.01f);
     }
 }

@@ -35,15 +35,16 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void With_nobody_listening_sounds_end_and_are_neither_rendered_nor_kept()
     {
-        var clip = new AudioClip("Unheard", 0.5f, _ => Assert.Fail("Rendered"));
+        var clip = m_source.Clip = new AudioClip("Unheard", 0.5f, _ => Assert.Fail("Rendered"));
         for (var i = 0; i < 100; i++)
         {
+            m_source.Play();
             m_source.PlayOneShot(clip);
             m_host.Step(0.3f);
         }
 
         m_host.RunUntil(() => !m_source.IsPlaying, limit: 0.3f);
-        Assert.InRange(m_host.Runtime.Voices.Length, 1, 10);
+        Assert.InRange(m_host.Runtime.Voices.Length, 1, 20);
     }
 
     [Fact]

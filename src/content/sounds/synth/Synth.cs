@@ -4,7 +4,7 @@ namespace Cellwatch.Content;
 public sealed class Synth
 {
     const float RATE = Audio.SAMPLE_RATE;
-    const float PEAK = 0.8f;
+    const float FULL_PEAK = 0.8f;
 
     /// <summary>Partials fade out on their way up to this frequency, which keeps every sound soft.</summary>
     const float HIGHEST_HERTZ = 8000;
@@ -17,11 +17,12 @@ public sealed class Synth
 
     Synth(float[] track, bool loops) => (m_track, m_loops) = (track, loops);
 
-    /// <summary>A clip that is composed when it is first heard, and brought to the common peak level.</summary>
-    public static AudioClip Clip(string name, float seconds, Action<Synth> compose) => Make(name, seconds, compose, loops: false);
+    /// <summary>A clip that is composed when it is first heard, and scaled so that its peak is at the volume, from 0 to 1.</summary>
+    public static AudioClip Clip(string name, float seconds, float volume, Action<Synth> compose) =>
+        Make(name, seconds, volume, loops: false, compose);
 
     /// <summary>A clip in which whatever rings past the end is heard at the start, so that it repeats without a seam.</summary>
-    public static AudioClip Loop(string name, float seconds, Action<Synth> compose) => Make(name, seconds, compose, loops: true);
+    public static AudioClip Loop(string name, float seconds, Action<Synth> compose) => Make(name, seconds, 1, loops: true, compose);
 
     public Synth Tone(float at, float length, Timbre timbre, Pitch pitch, float level = 1, Envelope? envelope = null)
     {
@@ -85,11 +86,11 @@ public sealed class Synth
         return Lay(delay, dry.Length / RATE, _ => index < dry.Length ? dry[index++] * level : 0);
     }
 
-    static AudioClip Make(string name, float seconds, Action<Synth> compose, bool loops) => new(name, seconds, track =>
+    static AudioClip Make(string name, float seconds, float volume, bool loops, Action<Synth> compose) => new(name, seconds, track =>
     {
         var synth = new Synth(track, loops);
         compose(synth);
-        synth.Master();
+        synth.Master(volume * FULL_PEAK);
     });
 
     Synth Lay(float at, float length, Func<float, float> sampleAt)
@@ -100,9 +101,9 @@ public sealed class Synth
         return this;
     }
 
-    void Master()
+    void Master(float peak)
     {
-        var gain = PEAK / m_track.Max(Math.Abs);
+        var gain = peak / m_track.Max(Math.Abs);
         var fade = m_loops ? 0 : 0.01f * RATE;
         for (var i = 0; i < m_track.Length; i++)
         {

@@ -18,7 +18,7 @@ public static partial class WebImage
     static Dictionary<long, CacheImage> s_cachedImages = [];
     static Dictionary<string, List<PendingImage>> s_onGoingRequests = [];
     static int s_IO_OperationsCounter;
-    static string? s_prefixURL;
+    internal static string? m_prefixURL;
 
     /// <param name="isCached">Whether it came from memory.</param>
     public sealed record ServerImage(Texture texture, bool isCached);
@@ -27,7 +27,7 @@ public static partial class WebImage
     readonly record struct CacheImage(WeakReference<Texture> weakReference, DateTimeOffset timeStamp);
 
     /// <summary>Goes in front of every address that is only a path.</summary>
-    public static void SetPrefixURL(string? prefix) => s_prefixURL = prefix;
+    public static void SetPrefixURL(string? prefix) => m_prefixURL = prefix;
 
     /// <param name="cancelKey">Names the request for <see cref="CancelRequest"/>. Without one, nothing happens.</param>
     /// <param name="requestTimeout">In seconds, or <see cref="NO_TIMEOUT"/>.</param>
@@ -36,7 +36,7 @@ public static partial class WebImage
         Action<ProgressResponse>? progressCallback, string? cancelKey, float requestTimeout)
     {
         if (!url.Contains("http"))
-            url = s_prefixURL + url;
+            url = m_prefixURL + url;
         if (Begin(Hash(url), successCallback, failedCallback, progressCallback, cancelKey) is not { } request)
             return;
 

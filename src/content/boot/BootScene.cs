@@ -41,5 +41,6 @@ public static class BootScene
         Bootstrap bootstrap = Services();
         bootstrap.m_gameCoreInterface = bootstrap.Object.Add(new GameCoreInterface { m_loadScreen = new Template(BootScreens.Loading) });
         bootstrap.Object.Add(new SplashScreenInterface { m_splashScreen = new Template(BootScreens.Splash) });
+        bootstrap.Object.Add<BDGameplay.Analytics>();
     }
 }

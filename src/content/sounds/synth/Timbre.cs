@@ -13,7 +13,8 @@ public sealed class Timbre(params Timbre.Partial[] partials)
     public static Timbre Pluck { get; } = new(new(1, 1), new(2, 0.5f, 5), new(3, 0.28f, 10), new(4, 0.12f, 18));
 
     /// <summary>Out of tune with itself, like a tray or a bin.</summary>
-    public static Timbre Tin { get; } = new(new(1, 1), new(1.47f, 0.7f, 2), new(2.09f, 0.6f, 4), new(2.56f, 0.4f, 7), new(3.9f, 0.2f, 12));
+    public static Timbre Tin { get; } =
+        new(new(1, 1), new(1.47f, 0.7f, 2), new(2.09f, 0.6f, 4), new(2.56f, 0.4f, 7), new(3.9f, 0.2f, 12));
 
     public static Timbre Horn { get; } = Harmonics(count: 8, step: 1, slope: 1.3f);
     public static Timbre Reed { get; } = Harmonics(count: 7, step: 2, slope: 1.1f);

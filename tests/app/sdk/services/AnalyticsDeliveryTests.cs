@@ -20,7 +20,8 @@ public sealed class AnalyticsDeliveryTests
     [InlineData("https://other.example/in", "https://other.example/in")]
     public void A_full_batch_is_posted_as_objects_back_to_back(string endPoint, string address)
     {
-        using var kit = new WatchedKit(settings => settings.firehoseSettings = new() { enabled = true, countToSend = 5, apiEndPoint = endPoint });
+        using var kit = new WatchedKit(settings =>
+            settings.firehoseSettings = new() { enabled = true, countToSend = 5, apiEndPoint = endPoint });
         Report(4 - kit.Events.Count);
         kit.Host.RunFor(1);
         Assert.Empty(kit.Posts);
@@ -50,7 +51,8 @@ public sealed class AnalyticsDeliveryTests
     [Theory]
     [InlineData(Server.ServerEnviromentID.LIVE, 1, 0)]
     [InlineData(Server.ServerEnviromentID.UAT, 0, 2)]
-    public void Stored_pages_go_with_the_next_batch_in_the_live_environment_alone(Server.ServerEnviromentID where, int posts, int pagesLeft)
+    public void Stored_pages_go_with_the_next_batch_in_the_live_environment_alone(
+        Server.ServerEnviromentID where, int posts, int pagesLeft)
     {
         using var kit = new WatchedKit();
         new AnalyticProviderLocalStorage().SaveEvents([new() { ["page"] = "kept" }, []]);

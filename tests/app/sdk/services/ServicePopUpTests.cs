@@ -53,6 +53,19 @@ public sealed class ServicePopUpTests
         Assert.Equal("a%20%2B%20%C3%A9%26", PopUpSettings.MyEscapeURL("a + é&"));
     }
 
+    [Fact]
+    public void Without_a_network_a_pop_up_explains_instead_of_a_mail()
+    {
+        var info = new Template(() => new SceneObject("Info").With(new PopUpInfo()));
+        using var host = new KitHost(
+            new TestMachine { IsNetworkReachable = false }, setUp: bootstrap => bootstrap.m_coreUIInterface!.m_infoPopUp = info);
+
+        ShowSettings().OnEmailPressed();
+
+        Assert.NotNull(Scenes.Find<PopUpInfo>());
+        Assert.Empty(host.Machine.OpenedLinks);
+    }
+
     [Theory]
     [InlineData("https://cellwatch.example/privacy", 1)]
     [InlineData("file:///etc/passwd", 0)]

@@ -6,7 +6,7 @@ using Json = System.Text.Json.JsonSerializer;
 
 namespace BDCore.Utils;
 
-/// <summary>Downloads files from the content endpoint and keeps them, with an index. Paths are those of <see cref="Files.Store"/>.</summary>
+/// <summary>Downloads files from the content endpoint and keeps them, with an index. Paths are in the data folder.</summary>
 public sealed class WebResourcesManager
 {
     public const long MIN_EXPIRE_TIME_SECONDS = 3 * 24 * 60 * 60;

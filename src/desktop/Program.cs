@@ -1,1 +1,5 @@
-return 0;
+using Cellwatch.Content;
+using Cellwatch.Desktop;
+
+CultureData.DoWithoutIfMissing();
+return DesktopHost.Run(GameContent.CreateCatalog, GameContent.FIRST_SCENE, DataFolder.UsualPath);

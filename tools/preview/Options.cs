@@ -36,7 +36,8 @@ sealed class Options
     public List<string> Names { get; } = [];
     public string Output { get; }
 
-    public string FirstName => Names.Count > 0 ? Names[0] : throw new UsageException("Name something to show; \"list\" has the names.");
+    /// <summary>The names, for a command that needs at least one.</summary>
+    public List<string> AllNames => Names.Count > 0 ? Names : throw new UsageException("Name something to show; \"list\" has the names.");
 
     public string? Text(string option) => m_values.GetValueOrDefault(option);
 

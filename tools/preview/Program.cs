@@ -6,6 +6,7 @@ Command[] commands =
     new("clips", "NAME [STATE...]", "a row for each animator state, or all; * is a wildcard (--frames N, --yaw, --pitch)", ClipSheet.Run),
     new("scene", "NAME...", "one picture of all these together, from their camera or the rig", ScenePictures.Single),
     new("panorama", "NAME...", "the same over the rig's whole range", ScenePictures.Panorama),
+    new("live", "NAME...", "the same in a real window; drag to look around", LiveWindow.Run),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 
@@ -21,7 +22,7 @@ if (args.Length == 0 || Array.Find(commands, command => command.Name == args[0])
 try
 {
     chosen.Run(new Options(args[0], args[1..]));
-    return 0;
+    return Environment.ExitCode;
 }
 catch (UsageException mistake)
 {

@@ -7,7 +7,7 @@ static class ClipSheet
 
     public static void Run(Options options)
     {
-        _ = new Studio([options.FirstName], options);
+        _ = new Studio([options.AllNames[0]], options);
         List<AnimatorState> all = [.. Studio.Animators.SelectMany(animator => animator.States.Where(state => animator.HasState(state.Name))).DistinctBy(state => state.Name)];
         List<AnimatorState> states = [.. options.Names.Skip(1).DefaultIfEmpty("*").SelectMany(pattern => all.Where(state => Subjects.Matches(pattern, state.Name)))];
         if (states.Count == 0)
@@ -35,7 +35,7 @@ static class ClipSheet
 
     static void Play(AnimatorState state, int frames, Options options, Action<Studio, float> visit)
     {
-        var studio = new Studio([options.FirstName], options);
+        var studio = new Studio([options.AllNames[0]], options);
         studio.AddFloor();
         studio.LightFor(Yaw(options));
         studio.Play(state.Name);

@@ -7,7 +7,7 @@ static class ModelSheet
 
     public static void Run(Options options)
     {
-        List<string> names = Subjects.Expand(options.Names.Skip(1).Prepend(options.FirstName));
+        List<string> names = Subjects.Expand(options.AllNames);
         int sides = options.Count("sides") ?? (names.Count > 3 || (options.Text("yaw") ?? options.Text("at")) is not null ? 1 : 4);
         (int width, int height) = (names.Count * sides) switch { 1 => options.Size(900, 900), <= 12 => options.Size(440, 440), _ => options.Size(300, 300) };
         var sheet = new Sheet(width, height, options.Count("columns") ?? (sides > 1 ? sides : names.Count > 12 ? 6 : 4));

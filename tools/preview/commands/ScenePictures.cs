@@ -27,7 +27,7 @@ static class ScenePictures
 
     static Viewpoint Stage(Options options, int width, int height)
     {
-        var studio = new Studio(options.Names.Skip(1).Prepend(options.FirstName), options);
+        var studio = new Studio(options.AllNames, options);
         Display.Size = new Vector2(width, height);
         studio.RunFor(HeadlessHost.FRAME);
         Console.WriteLine($"{studio.Triangles} triangles");

@@ -10,9 +10,7 @@ sealed class Photographer
     Photographer()
     {
         PrivateDisplay.StartIfNeeded();
-        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "Cellwatch preview");
+        NativeWindow.Open(64, 64, Raylib_cs.ConfigFlags.HiddenWindow);
         m_painter = new FramePainter();
         LabelFont = Raylib.LoadFontFromMemory(".ttf", Embedded.Bytes("Nunito_800ExtraBold.ttf"), Sheet.LABEL_HEIGHT, null, 0);
     }

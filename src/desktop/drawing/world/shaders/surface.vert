@@ -33,7 +33,7 @@ void main()
     // Walls that the sun misses would otherwise melt into one another.
     ambient *= 1.0 + 0.06 * dot(facing.xz, vec2(0.45, -0.9));
     float away = 1.0 - clamp(dot(facing, towardsSun), 0.0, 1.0);
-    float sun = (1.0 - away * away) * sunlight.a;
+    float sun = min((1.0 - away) * 1.28, 1.0) * sunlight.a;
 
     vec4 own = color * tint;
 #ifdef COPIES

@@ -5,6 +5,8 @@ namespace Cellwatch.Desktop;
 /// <summary>Draws one whole frame of the running application: the world, and the interface over it.</summary>
 sealed unsafe class FramePainter : IDisposable
 {
+    readonly InterfacePainter m_interface = new();
+
     public WorldPainter World { get; } = new();
 
     /// <param name="framebuffer">0 for the window.</param>
@@ -17,17 +19,22 @@ sealed unsafe class FramePainter : IDisposable
         else
             Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);
 
-        // From here on Raylib's 2D calls count in the picture's pixels, from its top left.
+        // From here on Raylib's 2D calls count in the display's pixels, from its top left.
         Rlgl.Viewport(area.Left, area.Bottom, area.Width, area.Height);
         Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, area.Width, area.Height, 0, 0, 1);
+        Rlgl.Ortho(0, Display.Width, Display.Height, 0, 0, 1);
         Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+        m_interface.Draw();
         Rlgl.DrawRenderBatchActive();
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        m_interface.Dispose();
+    }
 
     static Viewpoint? MainView() => Scenes.Live<Camera>().IsEmpty || Camera.Main is not { } camera ? null : Viewpoint.Of(camera);
 }

@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Cellwatch.Desktop;
+
+/// <summary>The one window, with the 9:16 picture centred in it.</summary>
+sealed class GameWindow : IDisposable
+{
+    const int WIDTH = 540, HEIGHT = 960;
+
+    /// <summary>Room on the monitor for a title bar and a task bar.</summary>
+    const int MARGIN = 64;
+
+    public GameWindow()
+    {
+        // Without AlwaysRunWindow a minimised window blocks the loop, and a signal would wait for it to be restored.
+        NativeWindow.Open(WIDTH, HEIGHT, ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WIDTH / 4, HEIGHT / 4);
+        WindowIcon.Show();
+        FitMonitor();
+        Painter = new FramePainter();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Poll();
+    }
+
+    public FramePainter Painter { get; }
+    public PictureArea Picture { get; private set; }
+    public int Height { get; private set; }
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        Height = Raylib.GetScreenHeight();
+        Picture = PictureArea.Within(Raylib.GetScreenWidth(), Height);
+    }
+
+    // Not Raylib's EndDrawing, which would pace the frame itself and take screenshots on F12.
+    public void Draw()
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Painter.Paint(framebuffer: 0, Picture);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y - MARGIN is >= HEIGHT or <= 0)
+            return;
+        var smaller = PictureArea.Within((int)room.X, (int)room.Y - MARGIN);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - smaller.Size) / 2f;
+        Raylib.SetWindowSize(smaller.Width, smaller.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

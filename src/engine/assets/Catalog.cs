@@ -9,6 +9,9 @@ public sealed class Catalog
     public IEnumerable<string> SceneNames => m_scenes.Keys;
     public IEnumerable<string> AssetPaths => m_assets.Keys;
 
+    /// <summary>The names of the layers, for code that knows a layer by its number.</summary>
+    public List<string> Layers { get; } = [LayerMask.DEFAULT_LAYER];
+
     /// <summary>The root objects that <paramref name="build"/> makes are the scene. A later entry of a name replaces an earlier one.</summary>
     public void AddScene(string name, Action build) => m_scenes[name] = build;
 

@@ -1,13 +1,10 @@
 namespace Cellwatch.Engine;
 
 /// <summary>A shape that casts can hit while it is live. It moves, turns and scales with its object.</summary>
-public abstract class Collider : Component
+public abstract class Collider : Volume
 {
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set; }
-
-    /// <summary>A trigger only reports contacts; see <see cref="Casts.HitTriggers"/>.</summary>
-    public bool IsTrigger { get; set; }
 
     public Vector3 WorldCenter => Transform.ToWorldPoint(Center);
 
@@ -20,8 +17,6 @@ public abstract class Collider : Component
             return new Bounds(solid.Center + turned.Min - new Vector3(solid.Radius), solid.Center + turned.Max + new Vector3(solid.Radius));
         }
     }
-
-    internal abstract Solid Solid { get; }
 }
 
 public sealed class BoxCollider : Collider

@@ -29,6 +29,11 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 400f;
 
+    /// <summary>The part of the picture that the camera fills, in shares of it from the bottom left.</summary>
+    public Box Viewport { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    public float Aspect => Display.Aspect * Viewport.Size.X / Viewport.Size.Y;
+
     /// <summary>How long the move from one virtual camera to another takes.</summary>
     public float BlendSeconds { get; set; } = 0.7f;
 
@@ -46,11 +51,17 @@ public sealed class Camera : Component
         Transform.Position + Transform.Rotation * new Vector3((viewport.XY - new Vector2(0.5f)) * SizeAtUnitDistance * viewport.Z, viewport.Z);
 
     /// <summary>As <see cref="WorldToViewport"/>, with x and y in pixels.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Display.Size, 1f);
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 seen = WorldToViewport(point);
+        return new Vector3((Viewport.Min + seen.XY * Viewport.Size) * Display.Size, seen.Z);
+    }
 
-    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(screen / new Vector3(Display.Size, 1f));
+    public Vector2 ScreenToViewport(Vector2 screen) => (screen / Display.Size - Viewport.Min) / Viewport.Size;
 
-    Vector2 SizeAtUnitDistance => new Vector2(Display.Aspect, 1f) * (2f * MathF.Tan(FieldOfView * Maths.TO_RADIANS / 2f));
+    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(new Vector3(ScreenToViewport(screen.XY), screen.Z));
+
+    Vector2 SizeAtUnitDistance => new Vector2(Aspect, 1f) * (2f * MathF.Tan(FieldOfView * Maths.TO_RADIANS / 2f));
 
     internal void FollowVirtualCameras()
     {

@@ -20,8 +20,16 @@ public static class Display
         set => Runtime.Current.Service<State>().SafeArea = value;
     }
 
+    /// <summary>Whether the system's pointer shows over the window.</summary>
+    public static bool ShowsCursor
+    {
+        get => Runtime.Current.Service<State>().ShowsCursor;
+        set => Runtime.Current.Service<State>().ShowsCursor = value;
+    }
+
     sealed class State
     {
+        public bool ShowsCursor { get; set; } = true;
         public Box? SafeArea { get; set; }
         public Vector2 Size { get; set; } = new(540, 960);
     }

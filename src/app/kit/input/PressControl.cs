@@ -1,0 +1,65 @@
+namespace BDGameplay;
+
+/// <summary>Follows a press on a <see cref="TouchArea"/>, and measures the finger's travel from an anchor for a controllable.</summary>
+public abstract class PressControl<T> : Component where T : class, IControllable
+{
+    /// <summary>In screen widths. Once a press has travelled further, it reports until its release.</summary>
+    internal float m_deadZone = 0.05f;
+
+    internal float m_factor = 1f;
+
+    bool m_moving;
+
+    /// <summary>None while the registered one is destroyed.</summary>
+    protected T? Controllable { get => field is IDestructible { IsDestroyed: true } ? null : field; set; }
+
+    protected bool IsHeld { get; private set; }
+
+    /// <summary>In pixels.</summary>
+    protected Vector2 Anchor { get; set; }
+
+    public void DeregisterControllble() => Controllable = null;
+
+    public void TouchArea_Input(TouchArea.PressType inputType)
+    {
+        // A release counts even with nobody to steer, or the next controllable would be dragged with no finger down.
+        if (inputType == TouchArea.PressType.UP)
+            UpActions();
+        else if (Controllable is not null)
+            DownActions();
+    }
+
+    public virtual void DownActions()
+    {
+        IsHeld = true;
+        Controllable?.ControlStart();
+        Anchor = Pointer.Position;
+    }
+
+    public virtual void UpActions() => Release();
+
+    protected void Release()
+    {
+        IsHeld = m_moving = false;
+        Controllable?.ControlStop();
+    }
+
+    /// <summary>Picks up a press that began before this control was listening.</summary>
+    protected void CatchUp()
+    {
+        if (TouchArea.IsInputDown)
+            TouchArea_Input(TouchArea.PressType.DOWN);
+    }
+
+    /// <returns>The travel from the anchor in screen widths, or null while there is nothing to report.</returns>
+    protected Vector2? Travel()
+    {
+        if (!IsHeld || Controllable is null)
+            return null;
+        Vector2 offset = (Pointer.Position - Anchor) / Display.Width;
+        m_moving |= offset.Length() > m_deadZone;
+        return m_moving ? offset : null;
+    }
+
+    protected void Report(Vector2 offset) => Controllable?.ControlChanged(offset * m_factor);
+}

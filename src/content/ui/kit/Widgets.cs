@@ -1,5 +1,3 @@
-using BDGameplay;
-
 namespace Cellwatch.Content;
 
 /// <summary>
@@ -109,7 +107,7 @@ public static class Widgets
         /// <summary>Shows the language file's text for a key.</summary>
         public Text Localised(string key)
         {
-            text.Object.Add(new UITextLookup { m_stringKey = key });
+            text.Value = Brindle.GetLocalisedText(key);
             return text;
         }
 

@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         BootScene.Register(catalog);
         Texts.Register(catalog);
+        InterfaceContent.Register(catalog);
         return catalog;
     }
 }

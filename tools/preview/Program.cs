@@ -7,6 +7,8 @@ Command[] commands =
     new("scene", "NAME...", "one picture of all these together, from their camera or the rig", ScenePictures.Single),
     new("panorama", "NAME...", "the same over the rig's whole range", ScenePictures.Panorama),
     new("live", "NAME...", "the same in a real window; drag to look around", LiveWindow.Run),
+    new("ui", "NAME...", "screens and pop-ups side by side, over the cell block", InterfaceSheet.Templates),
+    new("icons", "", "every icon", InterfaceSheet.AllIcons),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 

@@ -18,7 +18,7 @@ public static class BootScene
     {
         catalog.AddScene(GameContent.FIRST_SCENE, Build);
         catalog.AddAsset(DebuggerSettingsScriptable.SCRIPTABLE_RESOURCES_PATH, () => new DebuggerSettingsScriptable());
-        catalog.AddAsset(AssertDialog.FONT_PATH, () => new Font(Embedded.Bytes("Nunito_800ExtraBold.ttf")));
+        catalog.AddAsset(AssertDialog.FONT_PATH, () => Fonts.Sentence);
     }
 
     /// <summary>The start-up object with everything that its services ask for, but without the splash and the loading screen.</summary>
@@ -28,9 +28,20 @@ public static class BootScene
         Canvas canvas = new SceneObject("Boot interface").Child("Canvas").With(new CanvasScaler()).Add(new Canvas { SortOrder = SORT_ORDER });
         return host.Add(new Bootstrap
         {
-            m_coreUIInterface = host.Add(new CoreUIInterface { m_canvas = canvas }),
+            m_coreUIInterface = host.Add(new CoreUIInterface
+            {
+                m_canvas = canvas,
+                m_infoPopUp = new Template(NoticePopUps.Info),
+                m_forceConnectionPopUp = new Template(NoticePopUps.ForceConnection),
+                m_idfaPopUp = new Template(NoticePopUps.Tracking),
+                m_brindleIDFAPopUp = new Template(NoticePopUps.Tracking),
+            }),
             m_audioInterface = SoundSetup.AddTo(host),
-            m_adsInterface = host.Add<AdsInterface>(),
+            m_adsInterface = host.Add(new AdsInterface
+            {
+                m_rewardAdBlocker = new Template(NoticePopUps.AdvertBlocker),
+                m_clearInterstitialPopUp = new Template(NoticePopUps.AfterAdvert),
+            }),
             m_inputInterface = host.Add<CoreInputInterface>(),
             m_saveDataInterface = host.Add<ProjectSaveDataInterface>(),
         }).WithBackend();

@@ -28,7 +28,7 @@ static class LiveWindow
 
         System.Collections.IEnumerator Run()
         {
-            options.AllNames.ForEach(Subjects.Create);
+            options.AllNames.ForEach(name => Subjects.Create(name));
             yield return null;
             if (Lighting.Current.Sun is null)
                 Object.Child("Sun").Turned(yaw: 40f, pitch: 50f).Add<Sun>();

@@ -32,14 +32,12 @@ static class Subjects
     public static bool Matches(string pattern, string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
 
     /// <summary>Puts the named thing into the running world. A scene arrives with the next frame.</summary>
-    public static void Create(string name)
+    public static SceneObject? Create(string name)
     {
-        if (Scenes.Exists(name))
-            Scenes.Load(name, SceneMode.Additive);
-        else if (Assets.Load<Template>(name) is { } template)
-            template.Instantiate();
-        else
-            new Template(() => Build(name)).Instantiate();
+        if (!Scenes.Exists(name))
+            return (Assets.Load<Template>(name) ?? new Template(() => Build(name))).Instantiate();
+        Scenes.Load(name, SceneMode.Additive);
+        return null;
     }
 
     static IEnumerable<string> ModelNames() => s_members

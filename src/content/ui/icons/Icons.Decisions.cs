@@ -6,7 +6,7 @@ namespace Cellwatch.Content;
 /// <summary>The icons of the things that a warden can decide. Each is drawn when first needed, since some are made of others.</summary>
 public static partial class Icons
 {
-    public static Sprite OpenLock => field ??= Padlock(Arc(-2, 28, 20, -90, 105, 13).Moved(-24, 0).Transformed(Matrix3x2.CreateScale(-1, 1), 1) + Line(13, 6, 22, 6, 0));
+    public static Sprite OpenLock => field ??= Padlock(Arc(28, 26, 21, -90, 100, 13) + Line(13, 7, 26, 7, 0));
 
     public static Sprite Bolt => field ??= Blank
         .Part(Polygon(-4, 48, 26, 48, 9, 13, 33, 13, -17, -50, -4, -8, -29, -8).Grown(3), Palette.Yellow)

@@ -48,6 +48,12 @@ public static partial class Icons
         .Part(Polygon(-45, 14, -26, 14, -2, 36, -2, -36, -26, -14, -45, -14).Grown(4), Palette.White)
         .Part(Arc(0, 0, 24, 55, 125, 8) + Arc(0, 0, 46, 48, 132, 8), Palette.Yellow);
 
+    public static Sprite Megaphone { get; } = Blank
+        .Part(Line(13, -22, -10, -15, -40), Palette.Iron)
+        .Part(Polygon(-22, 18, 24, 38, 24, -26, -22, -6).Grown(2), Palette.White)
+        .Part(Rectangle(-34, 6, 28, 32, 9) + Rectangle(27, 6, 12, 74, 6), Palette.Red)
+        .Ink(Line(5, 46, 6, 56, 6) + Line(5, 45, 24, 54, 30) + Line(5, 45, -12, 54, -18));
+
     public static Sprite NoSignal { get; } = Blank
         .Part(Circle(0, -32, 10) + Arc(0, -34, 34, -42, 42, 14) + Arc(0, -34, 64, -42, 42, 14), Palette.Blue)
         .With(Blank.Part(Circle(0, 0, 48), Palette.Red, 10).Fill(Line(16, -18, -18, 18, 18).AndMirrored(), Palette.White), 33, -28, 0.4f);

@@ -51,15 +51,26 @@ public sealed class Raster(int width, int height, Box view)
             Color color = Color.Lerp(layer.Bottom, layer.Top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, y));
             for (int column = left; column < right;)
             {
-                float distance = layer.Shape.Distance(new Vector2(view.Min.X + (column + 0.5f) * m_pixelSize.X, y));
-                float cover = Maths.Clamp01(0.5f - distance / edge);
-                // No edge is nearer than the distance, so the pixels up to there are all like this one.
-                int run = Maths.Clamp((int)((MathF.Abs(distance) - edge / 2f) / m_pixelSize.X), 1, right - column);
+                var point = new Vector2(view.Min.X + (column + 0.5f) * m_pixelSize.X, y);
+                int run = right - column;
+                float cover = Cover(layer.Shape, point, edge, ref run);
+                if (layer.Blur > 0f)
+                    cover = Maths.SmoothStep(cover);
+                if (cover > 0f && layer.Mask is { } mask)
+                    cover *= Cover(mask, point, m_pixelSize.X, ref run);
                 if (cover > 0f)
-                    Blend(row * width + column, run, color, color.A * (layer.Blur > 0f ? Maths.SmoothStep(cover) : cover));
+                    Blend(row * width + column, run, color, color.A * cover);
                 column += run;
             }
         }
+    }
+
+    /// <param name="run">Cut down to the number of pixels, from this one rightwards, that are sure to be covered alike.</param>
+    float Cover(Shape shape, Vector2 point, float edge, ref int run)
+    {
+        float distance = shape.Distance(point);
+        run = Maths.Clamp((int)((MathF.Abs(distance) - edge / 2f) / m_pixelSize.X), 1, run);
+        return Maths.Clamp01(0.5f - distance / edge);
     }
 
     void Blend(int first, int count, Color color, float alpha)

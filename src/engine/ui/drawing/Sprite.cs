@@ -14,7 +14,8 @@ public sealed class Sprite
     public Sprite(float width, float height, float border = 0f) : this(new Vector2(width, height), border, []) { }
 
     /// <summary>A shape whose colour runs from its top to its bottom, and whose edge is blurred over some width.</summary>
-    public readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float Blur = 0f);
+    /// <param name="Mask">When given, only what lies inside it is painted, with a sharp edge.</param>
+    public readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float Blur = 0f, Shape? Mask = null);
 
     public Vector2 Size { get; }
     public float Border { get; }
@@ -25,13 +26,15 @@ public sealed class Sprite
     public Sprite Fill(Shape shape, Color top, Color bottom) => new(Size, Border, Layers.Add(new Layer(shape, top, bottom)));
 
     /// <summary>A shadow or a glow.</summary>
-    public Sprite Blur(Shape shape, Color color, float width) => new(Size, Border, Layers.Add(new Layer(shape, color, color, width)));
+    public Sprite Blur(Shape shape, Color color, float width, Shape? mask = null) =>
+        new(Size, Border, Layers.Add(new Layer(shape, color, color, width, mask)));
 
     /// <summary>Another sprite over this one, scaled, turned clockwise and then moved.</summary>
-    public Sprite With(Sprite other, float x = 0f, float y = 0f, float scale = 1f, float turn = 0f) => new(Size, Border, Layers.AddRange(
-        other.Layers.Select(layer => layer with { Shape = layer.Shape.Scaled(scale).Turned(turn).Moved(x, y), Blur = layer.Blur * scale })));
+    public Sprite With(Sprite other, float x = 0f, float y = 0f, float scale = 1f, float turn = 0f)
+    {
+        return new(Size, Border, Layers.AddRange(other.Layers.Select(layer =>
+            layer with { Shape = Placed(layer.Shape), Blur = layer.Blur * scale, Mask = layer.Mask is { } mask ? Placed(mask) : null })));
 
-    /// <summary>The same picture with a line round everything in it.</summary>
-    public Sprite Outlined(Color color, float width) =>
-        new(Size, Border, Layers.InsertRange(0, Layers.Select(layer => new Layer(layer.Shape.Grown(width), color, color))));
+        Shape Placed(Shape shape) => shape.Scaled(scale).Turned(turn).Moved(x, y);
+    }
 }

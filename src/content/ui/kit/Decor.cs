@@ -1,0 +1,31 @@
+using BDCore.UI;
+using static Cellwatch.Engine.Shape;
+
+namespace Cellwatch.Content;
+
+/// <summary>Moving ornaments that screens and pop-ups share.</summary>
+public static class Decor
+{
+    static readonly Sprite s_rays = new Sprite(200, 200).Blur(Circle(0, 0, 60), Palette.White, 80, mask: Polygon(
+        Enumerable.Range(0, 12).SelectMany(ray => new[] { Vector2.Zero, Direction(ray * 30f) * 110f, Direction(ray * 30f + 15f) * 110f })));
+
+    static readonly Sprite s_spinner = Enumerable.Range(0, 8).Aggregate(Inking.Blank, (dots, i) =>
+        dots.Part(Circle(0, 42, 5f + i).Turned(i * 45f), Color.Lerp(Palette.White, Palette.Yellow, i / 7f), 3.5f));
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A slowly turning sunburst. It is drawn small and stretched, which softens it and costs little.</summary>
+        public SceneObject Rays(float size, Color color) =>
+            parent.Child("Rays").Sized(size / 3f, size / 3f).Scaled(3f).Playing(Motions.Spin(24f)).Picture(s_rays, color).Object;
+
+        public SceneObject Spinner(float size = 150f) =>
+            parent.Child("Spinner").Sized(size, size).Playing(Motions.Spin(1.1f)).Picture(s_spinner).Object;
+
+        /// <summary>A spinner that shows while requests are pending.</summary>
+        public LoadingSpinnerWidget PendingSpinner()
+        {
+            SceneObject holder = parent.Child("Pending");
+            return holder.Add(new LoadingSpinnerWidget { m_turnOnObjects = [holder.Spinner()] });
+        }
+    }
+}

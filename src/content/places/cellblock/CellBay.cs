@@ -51,7 +51,7 @@ static class CellBay
     /// <summary>What has been hung on the rail and the pillar.</summary>
     static ModelBuilder Trimmings(int number) => number switch
     {
-        -4 or 3 => new ModelBuilder().Add(Signs.Board(number < 0 ? "NO RUNNING" : "BE NICE", 0.28f, Palette.White, Palette.Red)).At(0, 4.2f, 1.65f),
+        -4 or 3 => new ModelBuilder().Add(Signs.Board(number < 0 ? "NO RUNNING" : "BE NICE", 0.28f, Palette.White, Palette.Red)).At(0, 4.3f, 1.65f),
         -1 or 5 => new ModelBuilder().Add(Laundry.Towel(Palette.Purple)).At(-0.6f, 4.7f, 1.53f).Add(Laundry.Shorts).At(0.4f, 4.7f, 1.61f),
         1 or -6 => new ModelBuilder()
             .Box(1.5f, 0.3f, 0.3f, Palette.Wood).At(0.4f, 4.4f, 1.72f)

@@ -28,7 +28,7 @@ static class Hall
             .Furnished("Bin", Clutter.Bin, Spot.Seen(54, 17.9f))
             .Furnished("Crate", Clutter.Crate, Spot.Seen(-60, 9.4f).Turned(20))
             .Furnished("Laundry", Clutter.LaundryCart, Spot.Seen(60, 9.3f).Turned(25));
-        for (int heading = -60; heading <= 60; heading += 24)
+        for (int heading = -54; heading <= 54; heading += 36)
             hall.Child("Lamp").At(Spot.Seen(heading, 14)).Backdrop(Lamp);
     }
 

@@ -5,5 +5,5 @@ public static class Daylight
 {
     public static void Indoors(SceneObject place) => place.Child("Sun").Turned(28, 50).With(new Sun());
 
-    public static void Outdoors(SceneObject place) => place.Child("Sun").Turned(38, 48).With(new Sun());
+    public static void Outdoors(SceneObject place) => place.Child("Sun").Turned(24, 46).With(new Sun());
 }

@@ -13,7 +13,10 @@ public static class WatchPost
         .Lathe([(RADIUS, 4.5f), (RADIUS, DESK)], Palette.Navy, 32)
         .Ring(0, RADIUS, Palette.Wood.Lighter(0.25f)).At(0, DESK, 0)
         .Torus(RADIUS, 0.05f, Palette.Navy.Lighter(0.2f), 40, 8).At(0, DESK + 0.11f, 0)
-        .Capsule(new(0, DESK, RADIUS), new(0, DESK + 0.14f, RADIUS), 0.05f, Palette.Gold, 6).Turned(10).Around(18)
+        .Group(post => post
+            .Rod(new(0, DESK, RADIUS), new(0, DESK + 0.1f, RADIUS), 0.025f, Palette.Navy, 6)
+            .Cylinder(0.06f, 0.06f, Palette.Yellow).Turned(0, 0, 90).At(0, DESK + 0.11f, RADIUS - 0.003f))
+        .Turned(9).Around(20)
         .Add(Clipboard).At(OnDesk(-3, 1.22f).Turned(12))
         .Add(Mug).At(OnDesk(13, 1.36f).Turned(-70))
         .Add(Doughnut).At(OnDesk(-20, 1.3f))

@@ -53,7 +53,18 @@ static class Perimeter
 
     static Mesh LeftWall => field ??= Fencing.Wall(HALF_WIDTH + FENCE_END).ToMesh();
 
-    static Mesh SideWall => field ??= Fencing.Wall(SIDE_LENGTH).ToMesh();
+    static Mesh SideWall => field ??= Fencing.Wall(SIDE_LENGTH).Add(Mural).At(7, 0.9f, 0.33f).Mirrored().ToMesh();
+
+    /// <summary>The inmates' idea of the world outside.</summary>
+    static ModelBuilder Mural => new ModelBuilder()
+        .Add(Rainbow(2.3f, Palette.Red)).Add(Rainbow(1.95f, Palette.Yellow)).Add(Rainbow(1.6f, Palette.Green)).Add(Rainbow(1.25f, Palette.Blue))
+        .Decal(Polygons.Star(0.65f, 0.42f, 10), Palette.Yellow).At(2.3f, 2.25f, 0);
+
+    static ModelBuilder Rainbow(float radius, Color color) =>
+        new ModelBuilder().Decal([.. Arc(radius), .. Arc(radius - 0.35f).Reverse()], color.Lighter(0.2f));
+
+    static IEnumerable<(float, float)> Arc(float radius) =>
+        Enumerable.Range(0, 13).Select(i => (float.CosPi(i / 12f) * radius, float.SinPi(i / 12f) * radius));
 
     /// <summary>A block of cells, with its front at z = 0.</summary>
     static Mesh Wing => field ??= new ModelBuilder()

@@ -26,6 +26,9 @@ static class Yard
             .Furnished("Crate", Clutter.Crate, new(new(19.7f, 0.94f, 11.4f), 35));
         yard.Child("Washing").At(Spot.Seen(-57, 17.5f)).Showing(WashingLine);
         yard.Child("Tree").At(-18.6f, 0, 8).Scaled(1.2f).Showing(Plants.Tree);
+        Birds.Pigeon(yard, 3.7f).At(0.9f, 0, 14.2f).Turned(120);
+        Birds.Pigeon(yard, 4.6f).At(1.7f, 0, 13.6f).Turned(-110);
+        Birds.Pigeon(yard, 5.3f).At(Spot.Seen(-56, 9.8f).Moved(0, 0.8f, 0).Turned(-60));
         foreach (float x in (float[])[-13.6f, 11.6f])
             yard.Child("Bush").At(x, 0, 16).Showing(Plants.Bush);
     }
@@ -37,6 +40,8 @@ static class Yard
         .Tile(10.6f, 1.7f, Palette.Grass).At(15.7f, PAINT, FENCE_Z - 0.85f)
         .Ring(0, 6.5f, Palette.Grass).Scaled(1, 1, 1.5f).At(-19.5f, PAINT, 9)
         .Add(Driveway)
+        .Add(ExerciseRing).At(Fight)
+        .Add(Weeds).At(-8.4f, 0, 6.5f).Repeated(2, 12.6f, 0, 6.3f).Repeated(2, 2.1f, 0, 2.1f).Repeated(2, -4.2f, 0, -2.1f)
         .Add(Hopscotch).At(Spot.Seen(22, 8.6f).Turned(-65))
         .Add(Drain).At(-2.4f, 0, 8)
         .Add(Plants.Flower(Palette.White)).Turned(180).At(-12.2f, 0, 16.3f).Repeated(2, 0.5f, -0.1f, -0.4f).Repeated(3, 4.3f)
@@ -68,8 +73,16 @@ static class Yard
             .Tile(4.2f, 11, Color.Hex(0xB9C0CB)).At(0, PAINT * 2, 1.3f)
             .Tile(0.14f, 7.4f, Palette.Yellow).At(1.7f, PAINT * 3, 0).Mirrored()
             .Tile(3.54f, 0.14f, Palette.Yellow).At(0, PAINT * 3, 3.7f).MirroredInDepth()
-            .Text("BUS", 1.1f, Palette.Yellow).Lying().At(0, PAINT * 3, 0))
+            .Text("BUS STOP", 0.85f, Palette.Yellow).Lying(90).At(0, PAINT * 3, 0))
         .At(BusStop);
+
+    static ModelBuilder ExerciseRing => new ModelBuilder()
+        .Ring(0, 2.9f, Palette.White, 40).At(0, PAINT, 0)
+        .Ring(0, 2.78f, Color.Hex(0xC6E0E6), 40).At(0, PAINT * 2, 0)
+        .Ring(0.9f, 1f, Palette.White).At(0, PAINT * 3, 0);
+
+    static ModelBuilder Weeds => new ModelBuilder()
+        .Group(blade => blade.Cone(0.04f, 0.28f, Palette.Grass, 0, 3).Turned(0, 25).At(0, 0.12f, 0.07f)).Around(5);
 
     static ModelBuilder Hopscotch => new ModelBuilder()
         .Add(Square("1", Palette.Pink)).At(0, 0, 0.9f)

@@ -40,8 +40,8 @@ public static class Fencing
         .Cone(2.3f, 1.3f, Palette.Red, 0, 8).On(0, 8.1f, 0).Faceted()
         .Rod(new(0, 9.3f, 0), new(0, 10.6f, 0), 0.04f, Palette.White)
         .Extrusion([(0, 10.6f), (-1, 10.3f), (0, 10)], 0.04f, Palette.Yellow)
-        .Group(lamp => lamp.Cone(0.22f, 0.6f, Palette.Navy, 0.38f).Turned(0, 90).Disc(0.31f, Palette.Yellow.Lighter(0.5f)).At(0, 0, 0.31f))
-        .Turned(0, 25).At(0, 6.6f, 2.05f)
+        .Group(lamp => lamp.Cone(0.22f, 0.6f, Palette.Navy, 0.38f).Turned(0, 90).Disc(0.31f, Palette.White).At(0, 0, 0.31f))
+        .Turned(0, 10).At(0, 6.6f, 2.05f)
         .Panel(0.3f, 0.7f, Palette.Navy).Turned(0, -3).At(0, 3.9f, 1.2f)
         .Box(0.85f, 1.9f, 0.3f, Palette.Navy).On(0, 0, 1.35f)
         .ToMesh();

@@ -25,7 +25,7 @@ public static class Furniture
     public static Mesh PicnicTable => field ??= new ModelBuilder()
         .Box(2.2f, 0.08f, 0.28f, Palette.Wood.Lighter(0.15f)).At(0, 0.76f, -0.31f).Repeated(3, 0, 0, 0.31f)
         .Box(2.2f, 0.08f, 0.32f, Palette.Wood).At(0, SEAT_HEIGHT - 0.04f, 0.85f).MirroredInDepth()
-        .Box(0.09f, 0.85f, 0.14f, Palette.Soil).Turned(0, -28).On(0.8f, 0, 0.5f).MirroredInDepth().Mirrored()
+        .Box(0.09f, 0.76f, 0.14f, Palette.Soil).Turned(0, -28).On(0.8f, 0, 0.5f).MirroredInDepth().Mirrored()
         .Box(0.08f, 0.1f, 1.9f, Palette.Soil).At(0.8f, 0.33f, 0).Mirrored()
         .ToMesh();
 

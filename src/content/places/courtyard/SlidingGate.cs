@@ -12,7 +12,6 @@ static class SlidingGate
         SceneObject gate = yard.Child("Gate").At(Gate);
         SceneObject whole = gate.Child("Whole").Showing(Whole);
         SceneObject broken = gate.Child("Broken").Showing(Broken).Hidden();
-        //GATE
     }
 
     static Mesh Whole => field ??= new ModelBuilder()
@@ -21,15 +20,21 @@ static class SlidingGate
         .ToMesh();
 
     static Mesh Broken => field ??= new ModelBuilder()
-        .Add(Buckled).Turned(105, 0, -7).At(-LEAF, 0.1f, 0)
-        .Add(Buckled).Turned(150, -86).On(LEAF + 3.4f, 0.02f, -0.6f)
+        .Add(Stump).At(-LEAF, 0, 0).Mirrored()
+        .Add(Leaf).Turned(25, -90).On(-LEAF - 0.4f, 0.02f, -1.2f)
+        .Add(Leaf).Turned(-30, -90).On(1.8f, 0.02f, -1.6f)
         .Add(Sign).Lying(150).On(-1.6f, 0.02f, 2f)
         .Rod(new(0.3f, 0.06f, 1), new(1.5f, 0.06f, 1.7f), 0.05f, Palette.Navy).Around(3)
         .ToMesh();
 
     static ModelBuilder Sign => Signs.Board("NO WAY\nOUT", 0.26f, Palette.Red, Palette.White);
 
-    static ModelBuilder Buckled => Leaf.All().Warped(point => point with { Z = point.Z - point.X * MathF.Sin(point.Y) * 0.18f });
+    /// <summary>The end of the frame, with its rails bent outwards.</summary>
+    static ModelBuilder Stump => new ModelBuilder()
+        .Box(0.14f, GATE_HEIGHT - 0.15f, 0.16f, Palette.Navy).On(0.07f, 0.15f, 0)
+        .Wire([new(0, 1.5f, 0), new(0.8f, 1.5f, 0), new(1.2f, 1.8f, -0.5f)], 0.07f, Palette.Navy).Repeated(3, 0, (GATE_HEIGHT - 1.56f) / 2)
+        .Wire([new(0.4f, 0.2f, 0), new(0.55f, 1.8f, -0.2f), new(0.4f, GATE_HEIGHT, 0)], 0.05f, Palette.Navy).Repeated(2, 0.38f)
+        .Extrusion([(0, 0.15f), (1.2f, 0.15f), (0.9f, 0.35f), (1.15f, 0.45f), (0.85f, 0.65f), (0, 0.65f)], 0.18f, Palette.Yellow);
 
     /// <summary>Half of the gate, from x = 0 to its middle.</summary>
     static ModelBuilder Leaf => new ModelBuilder()

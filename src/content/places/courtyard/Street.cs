@@ -62,8 +62,8 @@ static class Street
         .ToMesh();
 
     static Mesh LampPost => field ??= new ModelBuilder()
-        .Lathe([(0.16f, 0), (0.07f, 0.7f), (0.06f, 3.5f), (0.2f, 3.6f)], Palette.Navy, 6)
-        .Sphere(0.3f, Palette.Cream, 8, 4).At(0, 3.85f, 0)
+        .Lathe([(0.16f, 0), (0.07f, 0.7f), (0.06f, 2.5f), (0.2f, 2.6f)], Palette.Navy, 6)
+        .Sphere(0.3f, Palette.Cream, 8, 4).At(0, 2.85f, 0)
         .ToMesh();
 
     /// <summary>A house with its shop front at z = 0.</summary>

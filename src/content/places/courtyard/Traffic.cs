@@ -24,7 +24,6 @@ static class Traffic
         foreach ((string name, Mesh model, int direction, _) in Trips)
             traffic.Child(name).At(-direction * REACH, 0, direction > 0 ? NEAR_LANE_Z : FAR_LANE_Z).Turned(direction * 90).Showing(model);
         traffic.With(new Animator().State("Cars-Moving", Moving).State("Cars-Paused", Clip.Empty));
-        //CARS
     }
 
     static Clip Moving => field ??= Trips.Aggregate(Clip.Looping(ROUND_SECONDS), (clip, trip) => clip

@@ -41,7 +41,7 @@ static class Yard
         .Ring(0, 6.5f, Palette.Grass).Scaled(1, 1, 1.5f).At(-19.5f, PAINT, 9)
         .Add(Driveway)
         .Add(ExerciseRing).At(Fight)
-        .Add(Weeds).At(-8.4f, 0, 6.5f).Repeated(2, 12.6f, 0, 6.3f).Repeated(2, 2.1f, 0, 2.1f).Repeated(2, -4.2f, 0, -2.1f)
+        .Add(Weeds).At(-8.4f, 0, 6.5f).Repeated(2, 10.5f, 0, 4.2f).Repeated(2, 2.1f, 0, 2.1f).Repeated(2, -4.2f, 0, -2.1f)
         .Add(Hopscotch).At(Spot.Seen(22, 8.6f).Turned(-65))
         .Add(Drain).At(-2.4f, 0, 8)
         .Add(Plants.Flower(Palette.White)).Turned(180).At(-12.2f, 0, 16.3f).Repeated(2, 0.5f, -0.1f, -0.4f).Repeated(3, 4.3f)

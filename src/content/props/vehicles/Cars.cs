@@ -52,7 +52,7 @@ public static class Cars
     static ModelBuilder Chassis(Color paint) => new ModelBuilder()
         .Box(1.8f, 0.72f, LENGTH, paint, 0.16f).On(0, 0.28f, 0).Shaded()
         .Box(1.8f, 0.18f, 0.22f, Palette.Steel).At(0, 0.42f, LENGTH / 2).MirroredInDepth()
-        .Sphere(0.16f, Palette.Cream, 6, 3).At(0.58f, 0.74f, LENGTH / 2 - 0.04f).Mirrored()
+        .Cylinder(0.16f, 0.16f, Palette.Cream, 8).Turned(0, 90).At(0.56f, 0.74f, LENGTH / 2 - 0.04f).Mirrored()
         .Box(0.32f, 0.16f, 0.06f, Palette.Red.Darker(0.2f)).At(0.56f, 0.74f, -LENGTH / 2).Mirrored();
 
     static Mesh OnWheels(ModelBuilder body) =>

@@ -1,0 +1,7 @@
+using BDGameplay;
+
+static class Delays
+{
+    /// <summary>Runs an action after some scaled seconds, unless the host's object goes first.</summary>
+    public static void After(this Component host, float seconds, Action action) => host.StartTask(CoroutineUtils.Delay(seconds, action));
+}

@@ -1,0 +1,27 @@
+/// <summary>A decision that the player can take. The names travel as analytics text, so they keep their spelling.</summary>
+public enum ScenarioAction
+{
+    NON,
+    LET_GO,
+    SHOOT_STUN,
+    INVESTIGATE,
+    CALL_GUARDS,
+    BET_ON_LEFT,
+    BET_ON_RIGHT,
+    CONFISCATE_RUG,
+    TAKE_A_PAYMENT,
+    PRISIONER_WINS,
+    GUARD_WINS,
+    TURN_IT_OFF,
+    TURN_IT_UP,
+    CHOOSE_NATURE,
+    CHOOSE_SPORTS,
+    CALL_FOR_HELP,
+    PHOTOBOMB,
+    JOIN_IN,
+    SPRINKLES,
+    CONFISCATE,
+    MAKE_A_DEAL,
+    BET_ON_GAME,
+    IGNORE,
+}

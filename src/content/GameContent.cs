@@ -9,6 +9,8 @@ public static class GameContent
     {
         var catalog = new Catalog();
         BootScene.Register(catalog);
+        MainScene.Register(catalog);
+        Days.Register(catalog);
         Texts.Register(catalog);
         InterfaceContent.Register(catalog);
         return catalog;

@@ -9,6 +9,9 @@ Command[] commands =
     new("live", "NAME...", "the same in a real window; drag to look around", LiveWindow.Run),
     new("ui", "NAME...", "screens and pop-ups side by side, over the cell block", InterfaceSheet.Templates),
     new("icons", "", "every icon", InterfaceSheet.AllIcons),
+    new("play", "ID [DECISION] [ANSWERS]", "a scenario as the bot plays it (--every, --from, --to, --intro SECONDS)", PlaySheet.Scenario),
+    new("day", "N", "a whole day as the bot plays it (--every, --from, --to)", PlaySheet.Day),
+    new("tour", "N", "a day's start, and the view turned from left to right", PlaySheet.Tour),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 

@@ -15,5 +15,5 @@ public sealed class LevelEndAnalyticEvents() : TimedEvent(EVENT_NAME)
     }
 
     public void EndLevelEndEvent() =>
-        Close(report => report.SetInt(INT_CURRENCY_EARNED_ID, unchecked((int)(SimpleBank.Instance.Money - m_startingMoney))));
+        Close(report => report.SetIntParam(INT_CURRENCY_EARNED_ID, unchecked((int)(SimpleBank.Instance.Money - m_startingMoney))));
 }

@@ -15,11 +15,11 @@ public sealed class PrisonerChoiceAnalytics() : TimedEvent(EVENT_NAME)
         Open();
     }
 
-    public void EndChoiceEvent(ScenarioAction decision) => Close(report => report.SetString(STRING_DECISION_ID, decision.ToString()));
+    public void EndChoiceEvent(ScenarioAction decision) => Close(report => report.SetStringParam(STRING_DECISION_ID, decision.ToString()));
 
     protected override void SetStartValues(GenericEvent report)
     {
         base.SetStartValues(report);
-        report.SetString(STRING_PRISONER_ID, m_prisonerID);
+        report.SetStringParam(STRING_PRISONER_ID, m_prisonerID);
     }
 }

@@ -13,11 +13,12 @@ public static class PrisonerScanAnalytics
 
     public static void SendPrisonerScanAnalytics(string scenarioID)
     {
-        var report = new GenericEvent(EVENT_NAME);
+        var report = new GenericEvent();
+        report.SetEventName(EVENT_NAME);
         int key = Razuvadi.Analytics.AddEventWithKey(report);
-        report.SetInt(INT_LEVEL_ID, Today.Level);
-        report.SetInt(STRING_PRISONERS_SCANNED, GameManager.Instance.PrisonersScanned);
-        report.SetString(STRING_SCENARIO_ID, scenarioID);
-        Razuvadi.Analytics.CloseEventWithKey(key);
+        report.SetIntParam(INT_LEVEL_ID, Today.Level);
+        report.SetIntParam(STRING_PRISONERS_SCANNED, GameManager.Instance.PrisonersScanned);
+        report.SetStringParam(STRING_SCENARIO_ID, scenarioID);
+        Razuvadi.Analytics.CloseEventWithKey<GenericEvent>(key);
     }
 }

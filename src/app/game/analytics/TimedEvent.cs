@@ -14,7 +14,7 @@ public abstract class TimedEvent(string name)
     protected void Open()
     {
         (m_startTime, m_startLevel) = (Time.Elapsed, Today.Level);
-        var opened = new GenericEvent(name);
+        var opened = new GenericEvent();
         SetStartValues(opened);
         m_key = Razuvadi.Analytics.AddEventWithKey(opened);
     }
@@ -23,12 +23,15 @@ public abstract class TimedEvent(string name)
     {
         // A pause sends and forgets open events, so this may be a blank one that has to be filled in again.
         GenericEvent closing = Razuvadi.Analytics.GetOrJoinEventWithKey<GenericEvent>(m_key);
-        closing.SetEventName(name);
         SetStartValues(closing);
-        closing.SetInt(INT_DURATION_ID, (int)(Time.Elapsed - m_startTime));
+        closing.SetIntParam(INT_DURATION_ID, (int)(Time.Elapsed - m_startTime));
         setEndValues(closing);
-        Razuvadi.Analytics.CloseEventWithKey(m_key);
+        Razuvadi.Analytics.CloseEventWithKey<GenericEvent>(m_key);
     }
 
-    protected virtual void SetStartValues(GenericEvent report) => report.SetInt(INT_LEVEL_ID, m_startLevel);
+    protected virtual void SetStartValues(GenericEvent report)
+    {
+        report.SetEventName(name);
+        report.SetIntParam(INT_LEVEL_ID, m_startLevel);
+    }
 }

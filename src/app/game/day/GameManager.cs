@@ -9,8 +9,6 @@ using static GameScreenManager;
 /// <summary>Runs the day loop: start screen, play, level-complete screen, reset. Scenarios report to it and show their results through it.</summary>
 public sealed class GameManager : MonoSingleton<GameManager>
 {
-    public const string FADE_PATH = GamePaths.POPUPS + "PopUpFullScreenFade";
-
     internal Canvas m_canvas = null!;
     internal List<Template> m_guardTemplates = [];
     internal Template m_completionTickTemplate = null!;
@@ -37,7 +35,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     {
         ReplaceScreen(ScreenID.GAME_SCREEN);
         GameplayEvents.SendGameStartedEvent();
-        Razuvadi.GameCore.StartStage(-1);
+        Razuvadi.GameCore.ProgressManager.StartStage(-1);
     }
 
     public void RegisterScenario(ScenarioBase target) => m_currentScenario = target;
@@ -61,7 +59,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public void LevelComplete()
     {
         GameplayEvents.SendLevelCompleteEvent();
-        Razuvadi.GameCore.CompleteStage(1, -1, -1);
+        Razuvadi.GameCore.ProgressManager.CompleteStage(1, -1, -1);
     }
 
     public void ShowLevelCompleteScreen() => ReplaceScreen(ScreenID.LEVEL_COMPLETE);
@@ -74,7 +72,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         m_isResetting = true;
         m_levelEndAnalyticEvents?.EndLevelEndEvent();
 
-        PopUpFullScreenFade fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(FADE_PATH)!;
+        PopUpFullScreenFade fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(PopUpFullScreenFade.PATH)!;
         fade.DoUpFade(Unload);
 
         void Unload()

@@ -13,8 +13,8 @@ public sealed class LevelStageOverrider : Component
     {
         while (Razuvadi.GameCore is null)
             yield return null;
-        Razuvadi.GameCore.OverrideLevel(level);
-        Razuvadi.GameCore.OverrideStage(stage);
+        Razuvadi.GameCore.ProgressManager.OverrideLevel(level);
+        Razuvadi.GameCore.ProgressManager.OverrideStage(stage);
         Object.Destroy();
     }
 }

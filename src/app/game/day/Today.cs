@@ -4,9 +4,9 @@ using BDCore;
 static class Today
 {
     /// <summary>Counted from 0.</summary>
-    public static int Level => Razuvadi.GameCore.CurrentLevel;
+    public static int Level => Razuvadi.GameCore.ProgressManager.GetCurrentLevel();
 
-    public static int Stage => Razuvadi.GameCore.CurrentStage;
+    public static int Stage => Razuvadi.GameCore.ProgressManager.GetCurrentStage();
 
     public static string Label => $"Day {Level + 1}";
 }

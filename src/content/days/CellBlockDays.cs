@@ -1,0 +1,13 @@
+namespace Cellwatch.Content;
+
+/// <summary>The days spent in the cell block.</summary>
+static class CellBlockDays
+{
+    public static void One(SceneObject day)
+    {
+    }
+
+    public static void Three(SceneObject day)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Cellwatch.Content;
+
+/// <summary>The days spent in the courtyard.</summary>
+static class CourtyardDays
+{
+    public static void Two(SceneObject day)
+    {
+    }
+
+    public static void Four(SceneObject day)
+    {
+    }
+}

@@ -1,0 +1,83 @@
+using Cellwatch.Tests.Support;
+
+namespace Cellwatch.Preview;
+
+/// <summary>Contact sheets of the real game as the player sees it, while the bot plays.</summary>
+static class PlaySheet
+{
+    /// <summary>A sheet for each way through a scenario: the scan, the choice, and then a picture every so often until the tick.</summary>
+    public static void Scenario(Options options)
+    {
+        string[] filters = [.. options.Names.Skip(1)];
+        List<Playthrough> chosen = [.. Playthrough.All.Where(each => each.ClientId == options.Names.FirstOrDefault() && filters.All(each.ToString().Split(' ').Contains))];
+        if (chosen.Count == 0)
+            throw new UsageException($"Nothing matches. There are:\n{string.Join('\n', Playthrough.All)}");
+
+        foreach (Playthrough play in chosen)
+        {
+            using var game = TestGame.OnDay(play.Day);
+            Sheet sheet = NewSheet(options);
+            ScenarioBase scenario = game.Scenario(play.ClientId);
+            if (options.Number("intro") is { } introEvery)
+                Film(game, sheet, introEvery, 0f);
+            game.Player.Scan(scenario);
+            sheet.Capture("scanned");
+            game.Drawing = null;
+            game.RunFor(options.Number("time") ?? 1.6f);
+            sheet.Capture("choice");
+
+            Film(game, sheet, options.Number("every") ?? (play.Answers.Length > 0 ? 1.1f : 0.5f), options.Number("from") ?? 0f, options.Number("to"));
+            game.Player.Settle(scenario, play.Action, play.Answers);
+            game.RunFor(1.6f);
+            sheet.Save(chosen.Count == 1 ? options.Output : Path.ChangeExtension(options.Output, null) + $"-{play.ToString().Replace(' ', '-')}.png");
+        }
+    }
+
+    /// <summary>A whole day, from its start screen to the next.</summary>
+    public static void Day(Options options)
+    {
+        using var game = TestGame.OnDay(int.TryParse(options.Names.FirstOrDefault(), out int day) ? day : throw new UsageException("Give the day's number."));
+        Sheet sheet = NewSheet(options);
+        Film(game, sheet, options.Number("every") ?? 1.5f, options.Number("from") ?? 0f, options.Number("to"));
+        game.RunFor(2f);
+        game.Player.FinishTheDay();
+        game.RunFor(2f);
+        game.Player.Continue();
+        sheet.Capture("next day");
+        sheet.Save(options.Output);
+    }
+
+    /// <summary>What the player sees of a day at the start, and then turned from left to right.</summary>
+    public static void Tour(Options options)
+    {
+        using var game = TestGame.OnDay(int.TryParse(options.Names.FirstOrDefault(), out int day) ? day : throw new UsageException("Give the day's number."));
+        (int width, int height) = options.Size(324, 576);
+        var sheet = new Sheet(width, height, options.Count("columns") ?? 6);
+        game.RunFor(options.Number("time") ?? 1f);
+        sheet.Capture("start");
+        foreach (float yaw in (float[])[-48, -24, 0, 24, 48])
+        {
+            game.Player.LookAt(Content.CameraRig.Position + Quaternion.Euler(options.Number("pitch") ?? 10f, yaw, 0) * Vector3.Forward * 20f);
+            sheet.Capture($"yaw {yaw}");
+        }
+        sheet.Save(options.Output);
+    }
+
+    static Sheet NewSheet(Options options)
+    {
+        (int width, int height) = options.Size(243, 432);
+        return new Sheet(width, height, options.Count("columns") ?? 8);
+    }
+
+    static void Film(TestGame game, Sheet sheet, float every, float from, float? to = null)
+    {
+        float start = Time.Elapsed, next = from;
+        game.Drawing = () =>
+        {
+            if (Time.Elapsed - start < next || next > to)
+                return;
+            sheet.Capture($"{next:0.0#} s");
+            next += every;
+        };
+    }
+}

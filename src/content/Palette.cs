@@ -30,4 +30,15 @@ public static class Palette
     public static Color Glass => Color.Hex(0xBFE6F7);
 
     // People.
+    public static Color SkinFair => Color.Hex(0xFFD9BC);
+    public static Color SkinRosy => Color.Hex(0xF8BFA4);
+    public static Color SkinTan => Color.Hex(0xE2AA78);
+    public static Color SkinBrown => Color.Hex(0xB97F52);
+    public static Color SkinDeep => Color.Hex(0x93603F);
+    public static Color HairBlack => Color.Hex(0x2E2833);
+    public static Color HairBrown => Color.Hex(0x6B4228);
+    public static Color HairGinger => Color.Hex(0xC9501F);
+    public static Color HairBlond => Color.Hex(0xF2CB5C);
+    public static Color HairGrey => Color.Hex(0xE4E6EC);
+    public static Color Mouth => Color.Hex(0x4A1526);
 }

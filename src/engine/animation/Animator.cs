@@ -10,6 +10,7 @@ public sealed class Animator : Component, IAnimated
     readonly Dictionary<Property, Binding?> m_bindings = [];
     readonly Dictionary<Clip, Binding?[]> m_clipBindings = [];
     readonly List<Clip.Cue> m_dueCues = [];
+    readonly RootMotion m_rootMotion = new();
     float m_blendLength, m_blendSeconds;
     bool m_hasShown;
 
@@ -80,6 +81,8 @@ public sealed class Animator : Component, IAnimated
             float time = clip.Wrap(layer.Seconds);
             for (int i = 0; i < bindings.Length; i++)
                 bindings[i]?.Key(clip.Tracks[i].Sample(time));
+            if (layer == m_layers[0])
+                m_rootMotion.Follow(layer.Playing, time, Transform);
         }
 
         m_blendSeconds += seconds;

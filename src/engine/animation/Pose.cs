@@ -26,6 +26,12 @@ public sealed class Pose
     /// <summary>The target that names the animator's own object.</summary>
     public const string SELF = "";
 
+    /// <summary>
+    /// The target whose move and yaw carry the animator's own object for good, measured from where it stood when the state
+    /// began. Only the first layer travels.
+    /// </summary>
+    public const string TRAVEL = "(travel)";
+
     Pose(ImmutableDictionary<Property, Vector4> values) => Values = values;
 
     public static Pose Empty { get; } = new(ImmutableDictionary<Property, Vector4>.Empty);

@@ -42,6 +42,9 @@ static class CharacterEffects
         Size = (0.07f, 0.11f), Speed = (1.5f, 2.1f), Lifetime = (0.45f, 0.6f), Gravity = 7f,
     });
 
+    /// <summary>Silent where the services are not running, as in a preview.</summary>
+    public static Action<SceneObject> Sound(BDAudio.AudioClipReference sound) => _ => BDCore.Razuvadi.Audio?.PlayOneShotSFX(sound);
+
     static Vector3 Middle(SceneObject character) => character.Transform.Find(Rig.CHEST)!.Position;
 
     static Vector3 Brow(SceneObject character) => character.Transform.Find(Rig.SKULL)!.ToWorldPoint(new Vector3(0f, 0.42f, 0.05f));

@@ -41,7 +41,10 @@ public sealed class Animator : Component, IAnimated
     }
 
     /// <summary>Adds a state, or replaces the one of that name.</summary>
-    public Animator State(string name, Clip clip, string? then = null, int layer = 0)
+    public Animator State(string name, Clip clip, string? then = null, int layer = 0) => State(name, () => clip, then, layer);
+
+    /// <summary>The same for a clip that is not built until it is needed.</summary>
+    public Animator State(string name, Func<Clip> clip, string? then = null, int layer = 0)
     {
         while (m_layers.Count <= layer)
             m_layers.Add(new AnimatorLayer());

@@ -1,9 +1,12 @@
 namespace Cellwatch.Engine;
 
-/// <summary>A named clip on an animator's layer. When it has played once, the layer moves on to <paramref name="Then"/>, if any.</summary>
-public sealed record AnimatorState(string Name, Clip Clip, string? Then = null)
+/// <summary>A named clip on an animator's layer. When it has played once, the layer moves on to <paramref name="then"/>, if any.</summary>
+public sealed class AnimatorState(string name, Func<Clip> clip, string? then = null)
 {
-    public int Hash { get; } = Animator.Hash(Name);
+    public string Name { get; } = name;
+    public Clip Clip => field ??= clip();
+    public string? Then { get; } = then;
+    public int Hash { get; } = Animator.Hash(name);
 
     /// <summary>The seconds that make one unit of normalised time.</summary>
     internal float Span => Clip.Length > 0f ? Clip.Length : 1f;

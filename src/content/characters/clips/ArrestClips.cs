@@ -83,7 +83,7 @@ static class ArrestClips
             .To(YANKED - GRABBED, pose)
             .Repeat(beats, (DRAGGED - YANKED) / beats / 2f, other ?? pose.Mirrored(), pose).Moving(DRAGGED - YANKED, 0f, 0f, -DISTANCE)
             .To(GONE - DRAGGED, Vanished).Until(END)
-            .Once().On(PUFF, CharacterEffects.Puff).On(PUFF, _ => Brindle.PlayOneShotSFX(Sounds.Whoosh));
+            .Once().On(PUFF, CharacterEffects.Puff).On(PUFF, CharacterEffects.Sound(Sounds.Whoosh));
         for (float time = YANKED; time < PUFF - 0.3f; time += 0.35f)
             clip = clip.On(time, CharacterEffects.Dust);
         return clip;

@@ -6,7 +6,7 @@ sealed class BodyModel(Sculpt sculpt, Look look)
     const float BELT_Y = 0.75f, BELLY_Y = 0.93f, CHEST_Y = 1.2f, COLLAR_Y = 1.31f;
 
     static readonly Vector2[] s_trunk = Sculpt.Symmetric(new(0.58f, 1f), new(1f, 0.42f), new(1f, -0.42f), new(0.58f, -1f));
-    static readonly Vector2[] s_limb = Sculpt.Round(6);
+    static readonly Vector2[] s_limb = Sculpt.Round(7);
 
     /// <summary>Half widths and depths of the trunk at three heights, and the thickness of arms and legs.</summary>
     readonly (Vector2 Belt, Vector2 Belly, Vector2 Chest, float Arm, float Leg) m_size = look.Build switch
@@ -79,18 +79,21 @@ sealed class BodyModel(Sculpt sculpt, Look look)
             Color ink = Color.Lerp(look.Skin, Palette.Navy, 0.65f);
             rings.InsertRange(1, [new(-0.43f, thick * 0.8f, thick * 0.8f, Color: ink), new(-0.37f, thick * 0.85f, thick * 0.85f, Color: forearm)]);
         }
-        sculpt.Tube(s_limb, Matrix4x4.CreateTranslation(Rig.ShoulderAt(side)), [.. rings]);
+        sculpt.TubeAt(s_limb, Matrix4x4.CreateTranslation(Rig.ShoulderAt(side)), [.. rings]);
     }
 
     /// <summary>A fist with a thumb, and inside it a finger that a pose can push out.</summary>
     void AddHand(Side side)
     {
         Vector3 palm = Bone.Forearm.On(side).ModelledAt();
-        float size = 0.055f + m_size.Arm * 0.45f;
-        sculpt.Of(Bone.Forearm.On(side), look.Skin).Blob(palm, new Vector3(size * 0.92f, size * 1.05f, size * 1.05f), sides: 6);
+        float size = 0.062f + m_size.Arm * 0.45f;
+        sculpt.Of(Bone.Forearm.On(side), look.Skin).TubeAt(
+            s_limb,
+            Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(palm),
+            new(-0.95f, 0f, 0f), new(-0.72f, 0.72f, 0.8f), new(0f, 1f, 1.12f), new(0.8f, 0.6f, 0.6f));
         Matrix4x4 thumb = Matrix4x4.CreateRotationX(1.75f) * Matrix4x4.CreateTranslation(palm + new Vector3(-0.015f * (int)side, 0.025f, 0f));
-        sculpt.Tube(Sculpt.Round(4), thumb, new(0.05f, 0.045f, 0.045f), new(size + 0.035f, 0.036f, 0.036f), new(size + 0.055f, 0f, 0f));
-        sculpt.Of(Bone.Finger.On(side), look.Skin).Tube(
+        sculpt.TubeAt(Sculpt.Round(4), thumb, new(0.05f, 0.045f, 0.045f), new(size + 0.035f, 0.036f, 0.036f), new(size + 0.055f, 0f, 0f));
+        sculpt.Of(Bone.Finger.On(side), look.Skin).TubeAt(
             Sculpt.Round(3),
             Matrix4x4.CreateTranslation(palm + new Vector3(0f, 0f, 0.025f)),
             new(-0.075f, 0f, 0f), new(-0.055f, 0.036f, 0.036f), new(0.05f, 0.04f, 0.04f));
@@ -99,15 +102,16 @@ sealed class BodyModel(Sculpt sculpt, Look look)
     void AddLeg(Side side)
     {
         float thick = m_size.Leg, floor = -Rig.AnkleAt(side).Y;
-        sculpt.Of(Bone.Shin.On(side), m_colors.Trousers).Tube(
+        sculpt.Of(Bone.Shin.On(side), m_colors.Trousers).TubeAt(
             s_limb,
             Matrix4x4.CreateTranslation(Rig.HipAt(side)),
             new(-0.57f, thick * (IsBare ? 0.6f : 0.85f), thick * (IsBare ? 0.6f : 0.85f)),
             new(-Rig.THIGH, thick * 0.95f, thick * 0.95f, Bone: Bone.Knee.On(side)),
-            new(0.03f, thick * 1.1f, thick * 1.15f, Bone: Bone.Thigh.On(side)));
+            new(-0.04f, thick * 1.1f, thick * 1.2f, Bone: Bone.Thigh.On(side)),
+            new(0.12f, 0f, 0f));
 
         Color sole = look.Outfit == Outfit.Prisoner ? Palette.Iron : m_colors.Shoes;
-        sculpt.Of(Bone.Shoe.On(side), sole).Tube(
+        sculpt.Of(Bone.Shoe.On(side), sole).TubeAt(
             Sculpt.Symmetric(new(0.62f, 1f), new(1f, 0.35f), new(0.68f, -1f)),
             Matrix4x4.CreateRotationY(0.14f * (int)side) * Matrix4x4.CreateTranslation(Bone.Shoe.On(side).ModelledAt()),
             new(floor, 0f, 0f, 0.06f),

@@ -25,7 +25,8 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         sculpt.Of(Bone.Skull, chin).Tube(
             Section,
             look.Beard == Beard.Full ? new(1.1f, 0f, 0f, 0.27f) : new(1.265f, 0f, 0f, 0.05f),
-            new(1.33f, Jaw, DEPTH - 0.04f, 0.04f, Slope: -0.025f),
+            new(1.31f, Jaw * 0.8f, DEPTH - 0.06f, 0.055f, Slope: -0.02f),
+            new(1.38f, (Jaw + Cheeks) / 2f, DEPTH - 0.015f, 0.015f),
             new(1.5f, Cheeks, DEPTH, Color: look.Skin),
             new(1.73f, WIDTH, DEPTH),
             new(1.82f, 0.195f, 0.18f),
@@ -44,7 +45,7 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         AddEyewear();
     }
 
-    void AddEar(Side side) => sculpt.Of(Bone.Skull, look.Skin).Tube(
+    void AddEar(Side side) => sculpt.Of(Bone.Skull, look.Skin).TubeAt(
         Sculpt.Round(5),
         Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation((Cheeks + 0.012f) * (int)side, 1.55f, 0.02f),
         new(-0.045f, 0f, 0f), new(0f, 0.055f, 0.068f), new(0.03f, 0f, 0f));
@@ -71,7 +72,7 @@ sealed class FaceModel(Sculpt sculpt, Look look)
             AddLips(side, look.Skin, margin: 0.02f, lift: -0.005f);
         AddLips(side, Palette.Mouth, margin: 0f, lift: 0f);
         sculpt.Of(Bone.Tongue, Palette.Pink).Decal(
-            Rig.MouthAt + new Vector3(0f, 0f, 0.003f), (0f, -0.004f), (0.038f * x, 0f), (0.022f * x, 0.006f), (0f, 0.007f));
+            Rig.MouthAt + new Vector3(0f, 0f, 0.003f), (0f, -0.002f), (0.038f * x, 0f), (0.022f * x, 0.006f), (0f, 0.007f));
         sculpt.Of(Bone.Teeth, Palette.White).Decal(
             Rig.MouthAt + new Vector3(0f, 0f, 0.006f), (0f, 0.001f), (0.058f * x, 0.001f), (0.052f * x, -0.001f), (0f, -0.001f));
     }
@@ -94,7 +95,7 @@ sealed class FaceModel(Sculpt sculpt, Look look)
             foreach (Side side in Rig.Sides)
             {
                 Matrix4x4 place = Matrix4x4.CreateRotationZ(-1.8f * (int)side) * Matrix4x4.CreateTranslation(0f, 1.495f, DEPTH + 0.015f);
-                sculpt.Tube(Sculpt.Round(4), place, new(-0.02f, 0f, 0f), new(0.065f, 0.044f, 0.04f), new(0.165f, 0f, 0f));
+                sculpt.TubeAt(Sculpt.Round(4), place, new(-0.02f, 0f, 0f), new(0.065f, 0.044f, 0.04f), new(0.165f, 0f, 0f));
             }
         }
         else if (look.Beard == Beard.Goatee)

@@ -43,7 +43,10 @@ sealed class HairModel(Sculpt sculpt, Look look)
         switch (look.Hair)
         {
             case Hair.Quiff:
-                sculpt.Blob(new Vector3(0f, 1.9f, 0.15f), new Vector3(0.17f, 0.22f, 0.09f), sides: 6, angles: new Vector3(62f, 0f, 0f));
+                sculpt.TubeAt(
+                    Sculpt.Round(6),
+                    Matrix4x4.CreateRotationZ(0.35f) * Matrix4x4.CreateRotationX(0.85f) * Matrix4x4.CreateTranslation(0.03f, 1.83f, 0.08f),
+                    new(-0.1f, 0.16f, 0.08f), new(0.1f, 0.22f, 0.12f), new(0.22f, 0.14f, 0.08f, -0.02f), new(0.32f, 0f, 0f, -0.1f));
                 break;
             case Hair.Bun:
                 sculpt.Blob(new Vector3(0f, 1.95f, -0.09f), new Vector3(0.1f), sides: 6);
@@ -55,7 +58,7 @@ sealed class HairModel(Sculpt sculpt, Look look)
                 foreach (float angle in (float[])[0.55f, 0.05f, -0.45f, -0.95f, -1.45f])
                 {
                     Matrix4x4 place = Matrix4x4.CreateRotationX(angle) * Matrix4x4.CreateTranslation(0f, 1.6f, 0f);
-                    sculpt.Tube(Sculpt.Round(4), place, new(0.21f, 0.09f, 0.12f), new(0.5f, 0f, 0f));
+                    sculpt.TubeAt(Sculpt.Round(4), place, new(0.2f, 0.12f, 0.13f), new(0.48f, 0f, 0f));
                 }
                 break;
             case Hair.Curls:
@@ -79,7 +82,7 @@ sealed class HairModel(Sculpt sculpt, Look look)
 
     void AddCap(Color crown)
     {
-        sculpt.Of(Bone.Hat, Palette.Ink).Tube(
+        sculpt.Of(Bone.Hat, Palette.Ink).TubeAt(
             s_round, TippedBack, new(-0.02f, 0.305f, 0.285f), new(0.055f, 0.3f, 0.28f, Color: crown), new(0.15f, 0.365f, 0.35f, 0.02f, Slope: 0.03f), new(0.2f, 0f, 0f));
         Vector3[] peak = [OnHat(-0.24f, -0.01f, 0.17f), OnHat(0.24f, -0.01f, 0.17f), OnHat(0.15f, -0.02f, 0.37f), OnHat(-0.15f, -0.02f, 0.37f)];
         sculpt.Of(Bone.Hat, Palette.Ink).Patch(Vector3.Up, peak);
@@ -88,10 +91,10 @@ sealed class HairModel(Sculpt sculpt, Look look)
             .Patch(Vector3.Forward, OnHat(0f, 0.03f, 0.275f), OnHat(0.058f, 0.11f, 0.315f), OnHat(0f, 0.17f, 0.355f), OnHat(-0.058f, 0.11f, 0.315f));
     }
 
-    void AddToque() => sculpt.Of(Bone.Hat, Palette.White).Tube(
+    void AddToque() => sculpt.Of(Bone.Hat, Palette.White).TubeAt(
         s_round, TippedBack, new(-0.02f, 0.3f, 0.28f), new(0.17f, 0.26f, 0.25f), new(0.25f, 0.37f, 0.36f), new(0.38f, 0.32f, 0.31f), new(0.44f, 0f, 0f));
 
-    void AddBeanie() => sculpt.Of(Bone.Hat, look.Accent.Darker(0.2f)).Tube(
+    void AddBeanie() => sculpt.Of(Bone.Hat, look.Accent.Darker(0.2f)).TubeAt(
         s_round, TippedBack, new(-0.03f, 0.315f, 0.295f), new(0.07f, 0.3f, 0.28f, Color: look.Accent), new(0.19f, 0.2f, 0.19f), new(0.24f, 0f, 0f));
 
     void AddHeadband() => sculpt.Of(Bone.Skull, look.Accent).Tube(

@@ -14,7 +14,7 @@ sealed class Mosaic(Transform hips) : Component
     float m_flickers;
 
     public static void Cover(SceneObject parent, Transform hips, Color skin) =>
-        parent.Child("Mosaic").Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false }).With(new Mosaic(hips));
+        parent.Child("Mosaic").At(0f, 0.64f, CLEARANCE).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false }).With(new Mosaic(hips));
 
     protected override void OnAfterFrame()
     {

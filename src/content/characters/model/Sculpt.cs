@@ -17,6 +17,9 @@ sealed class Sculpt
     public Bone Bone { get; private set; }
     public Color Color { get; private set; }
 
+    /// <summary>Eyes, teeth and badges are lit as if they leant back, which keeps them bright under a high sun.</summary>
+    static Vector3 Skyward => new(0f, 1f, 0.7f);
+
     /// <summary>A regular cross-section of x and z, clockwise from above, with a flat side to the front.</summary>
     public static Vector2[] Round(int sides) =>
         [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides)).Select(at => new Vector2(at.Sin, at.Cos))];
@@ -31,10 +34,10 @@ sealed class Sculpt
         return this;
     }
 
-    public void Tube(Vector2[] section, params Ring[] rings) => Tube(section, Matrix4x4.Identity, rings);
+    public void Tube(Vector2[] section, params Ring[] rings) => TubeAt(section, Matrix4x4.Identity, rings);
 
     /// <summary>A smooth skin over rings listed from the bottom up. A ring without width closes it in a point.</summary>
-    public void Tube(Vector2[] section, Matrix4x4 place, params Ring[] rings)
+    public void TubeAt(Vector2[] section, Matrix4x4 place, params Ring[] rings)
     {
         int sides = section.Length;
         for (int level = 0; level < rings.Length - 1; level++)
@@ -68,7 +71,7 @@ sealed class Sculpt
     }
 
     /// <summary>An egg with the given half sizes.</summary>
-    public void Blob(Vector3 center, Vector3 size, int sides = 5, Vector3 angles = default) => Tube(
+    public void Blob(Vector3 center, Vector3 size, int sides = 5, Vector3 angles = default) => TubeAt(
         Round(sides),
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(center),
         new(-1f, 0f, 0f), new(-0.5f, 1f, 1f), new(0.5f, 1f, 1f), new(1f, 0f, 0f));
@@ -88,11 +91,11 @@ sealed class Sculpt
 
     /// <summary>An oval that faces forward.</summary>
     public void Disc(Vector3 center, float width, float height, int sides = 8) =>
-        Patch(Vector3.Forward, [.. Round(sides).Select(at => center + new Vector3(at.X * width, at.Y * height, 0f))]);
+        Patch(Skyward, [.. Round(sides).Select(at => center + new Vector3(at.X * width, at.Y * height, 0f))]);
 
     /// <summary>A shape that faces forward, from its corners' x and y about a point.</summary>
     public void Decal(Vector3 origin, params (float X, float Y)[] corners) =>
-        Patch(Vector3.Forward, [.. corners.Select(at => origin + new Vector3(at.X, at.Y, 0f))]);
+        Patch(Skyward, [.. corners.Select(at => origin + new Vector3(at.X, at.Y, 0f))]);
 
     public Mesh ToMesh() => new([.. m_positions], [.. m_normals], [.. m_colors], [.. m_indices], [.. m_bones]);
 

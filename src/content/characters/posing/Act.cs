@@ -67,7 +67,7 @@ sealed class Act
         return this;
     }
 
-    public Act Sound(BDAudio.AudioClipReference sound) => Cue(_ => Brindle.PlayOneShotSFX(sound));
+    public Act Sound(BDAudio.AudioClipReference sound) => Cue(CharacterEffects.Sound(sound));
 
     /// <summary>Starts the clip somewhere else than he stands, for an entrance. Call it first.</summary>
     public Act StartingAt(float x, float z, float yaw = 0f)

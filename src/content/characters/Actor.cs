@@ -12,14 +12,14 @@ sealed class Actor
 
     public Actor(SceneObject? parent, Look look, string? name = null)
     {
-        Object = new SceneObject(name ?? look.Outfit.ToString(), parent?.Transform).Tagged("Non Shootable");
+        Object = new SceneObject(name ?? look.Outfit.ToString(), parent?.Transform).Tagged(TagsAndLayers.TAG_NON_SHOOTABLE);
         m_skeleton = new Skeleton(Object);
         Focus = Object.Child("Focus").At(0f, 1.05f, 0f).Transform;
         Animator = Object.Add(new Animator { ShortestBlend = 0.14f, LongestBlend = 0.3f });
         Helper = Object.Add(new AnimatorHelper());
         Body = Object.Add(new BoxCollider());
         Object.Add(new Puppet(m_skeleton, Body, Focus));
-        //HEAD
+        m_skeleton[Bone.Skull].Parent!.Object.Add<CharacterHead>();
         Dress(look);
         Idling(Clips.Idle);
     }
@@ -120,7 +120,12 @@ sealed class Actor
             .State(WAITING, () => DialogueClips.Waiting);
     }
 
-    //SHOOT
+    /// <summary>Lets the stun gun hit him, once the scenario above him has been scanned.</summary>
+    public Actor Shootable(Action? onShot = null)
+    {
+        Object.Add(new ShootableCharacter { m_collider = Body }).OnShot += onShot;
+        return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered);
+    }
 
     void Dress(Look look)
     {

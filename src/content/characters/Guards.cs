@@ -23,19 +23,18 @@ static class Guards
     /// <summary>A guard with his <see cref="Guard"/> component and all its states. A scene may replace any with its own.</summary>
     public static Actor Place(SceneObject? parent, Look look, string? name = null)
     {
-        const string WAITING = "Character-GuardWaitIdle";
         Actor guard = new Actor(parent, look, name).Idling(Clips.Watching)
-            .State("Arrest-Grab", () => ArrestClips.Grab)
-            .State("Confiscate", () => GuardClips.Confiscate)
-            .State("Character-GuardStepIn", () => GuardClips.StepIn, then: WAITING)
-            .State("Character-GuardWait", () => GuardClips.Halt, then: WAITING)
-            .State(WAITING, () => GuardClips.Waiting)
-            .State("RunAttemptCatch", () => GuardClips.Lunge)
-            .State("RunAttempCatchOut", () => GuardClips.Missed)
-            .State("FoodHit", () => GuardClips.FoodHit)
-            .State("SweepFall", () => Clips.FallBack)
-            .State("Empty", Clip.Empty);
-        //GUARD
+            .State(Guard.ANIM_ARREST_GRAB, () => ArrestClips.Grab)
+            .State(Guard.ANIM_CONFISCATE, () => GuardClips.Confiscate)
+            .State(Guard.ANIM_CHARACTER_GUARDSTEPIN, () => GuardClips.StepIn, then: Guard.ANIM_CHARACTER_GUARDWAITIDLE)
+            .State(Guard.ANIM_CHARACTER_GUARDWAIT, () => GuardClips.Halt, then: Guard.ANIM_CHARACTER_GUARDWAITIDLE)
+            .State(Guard.ANIM_CHARACTER_GUARDWAITIDLE, () => GuardClips.Waiting)
+            .State(Guard.ANIM_RUNATTEMPTCATCH, () => GuardClips.Lunge)
+            .State(Guard.ANIM_RUNATTEMPCATCHOUT, () => GuardClips.Missed)
+            .State(Guard.ANIM_FOODHIT, () => GuardClips.FoodHit)
+            .State(Guard.ANIM_SWEEPFALL, () => Clips.FallBack)
+            .State(Guard.ANIM_EMPTY, Clip.Empty);
+        guard.Object.Add<Guard>();
         return guard;
     }
 }

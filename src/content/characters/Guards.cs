@@ -6,12 +6,12 @@ static class Guards
     /// <summary>The diver is a miniature close to the lens, so that he never meets the floor or a wall.</summary>
     const float DIVER_DISTANCE = 2.5f, DIVER_SCALE = 0.19f;
 
-    public static Template[] Templates => [.. Looks.Guards.Select(look => new Template(() => Place(null, look).Object))];
+    public static List<Template> Templates => [.. Looks.Guards.Select(look => new Template(() => Place(null, look).Object))];
 
     /// <summary>Made at the camera's own pose.</summary>
     public static Template Diver => new(() =>
     {
-        const string DIVE = "Character-PoliceProtection";
+        const string DIVE = SniperController.ANIM_CHARACTER_POLICEPROTECTION;
         var root = new SceneObject("Diving guard");
         Actor diver = new Actor(root, Looks.Sergeant).At(0f, 0f, DIVER_DISTANCE).Turned(180f).State(DIVE, GuardClips.Dive);
         diver.Object.Scaled(DIVER_SCALE).Require<SkinnedRenderer>().Material.CastsShadow = false;

@@ -43,6 +43,7 @@ public static class CameraRig
                 m_firePoint = gun.Transform.Find(StunGun.MUZZLE)!,
                 m_shotParticleEffect = StunGun.Tracer,
                 m_groundHitParticleEffect = StunGun.Dust,
+                m_policeDiver = Guards.Diver,
             }),
         });
     }

@@ -44,7 +44,7 @@ public static class MainScene
         Canvas screens = AddCanvas(game, sortOrder: 0);
         // Behind every screen, and outliving them: the press that starts the day is also its first drag.
         screens.Object.Child("Touch area").With(new NonDrawingGraphic()).With(new TouchArea());
-        game.Add(new GameManager { m_canvas = screens, m_completionTickTemplate = Markers.Tick });
+        game.Add(new GameManager { m_canvas = screens, m_completionTickTemplate = Markers.Tick, m_guardTemplates = Guards.Templates });
     }
 
     static Canvas AddCanvas(SceneObject parent, int sortOrder) =>

@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+using BDCore.SaveData;
+using BDCore.Utils;
+
+namespace Cellwatch.Tests.Desktop;
+
+public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
+{
+    readonly TemporaryFolder m_home = new();
+
+    public void Dispose() => m_home.Dispose();
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("CELLWATCH_CONTENT_URL", "http://example.com", "CELLWATCH_CONTENT_URL")]
+    public void What_keeps_the_game_from_starting_is_told_in_one_sentence(string variable, string value, string told)
+    {
+        using var game = RunningGame.Start(desktop, m_home, (variable, value));
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains(told, Assert.Single(game.Complaints));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_is_gone_however_it_went()
+    {
+        using var first = RunningGame.StartProbe(desktop, m_home, Probe.BUTTON);
+        using var second = RunningGame.Start(desktop, m_home);
+
+        Assert.Equal(2, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Complaints));
+
+        first.End("KILL");
+        using var third = RunningGame.StartProbe(desktop, m_home, Probe.BUTTON);
+    }
+
+    [Fact]
+    public void The_game_counts_boots_and_sessions_across_closing_and_a_signal()
+    {
+        foreach (string how in (string[])["close", "TERM"])
+        {
+            using var game = RunningGame.Start(desktop, m_home, ("LANG", "C"));
+            _ = game.Window;
+            Assert.Equal(0, game.End(how));
+            Assert.Empty(game.Said.Concat(game.Complaints));
+        }
+
+        string envelope = (string)JsonNode.Parse(File.ReadAllText(m_home["cellwatch/preferences.json"]))!["strings"]!["BUCKET_USE_STATS"]!;
+        JsonNode stats = JsonNode.Parse(Compression.DecompressStringGZip((string)JsonNode.Parse(envelope)!["data"]!))!;
+        Assert.Equal((2, 2), ((int)stats[BucketUseStats.STATS_BOOT_COUNT]!, (int)stats[BucketUseStats.STATS_SESSION_COUNT]!));
+        Assert.Matches(@"^Cellwatch \d+\.\d+\.\d+$", Assert.Single(File.ReadAllLines(m_home["cellwatch/cellwatch.log"])));
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void Every_kind_of_saved_value_survives(string how)
+    {
+        using (var first = RunningGame.StartProbe(desktop, m_home, Probe.SAVES))
+            first.End(how);
+
+        using var second = RunningGame.StartProbe(desktop, m_home, Probe.SAVES);
+
+        Assert.Contains("saved -7 9000000001 0.25 True \"tea\" 6 4", second.Said);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_told_and_the_game_plays_on()
+    {
+        File.WriteAllText(m_home["cellwatch"], "A file is in the way.");
+        using var game = RunningGame.StartProbe(desktop, m_home, Probe.SAVES);
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.Contains(game.Complaints, line => line.Contains("Could not write preferences.json"));
+    }
+}

@@ -45,6 +45,10 @@ public static class Sounds
         .Noise(0, 0.025f, 2200, 0.4f, 0.3f)
         .Notes(0, 0.08f, Bell, "G5 D6", ring: 0.42f));
 
+    /// <summary>A quick run upwards, for a good result.</summary>
+    public static AudioClipReference Cheer { get; } = Effect("Cheer", 0.75f, volume: 0.35f, s => s
+        .Notes(0, 0.07f, Bell, "C5 E5 G5 C6", ring: 0.42f));
+
     /// <summary>A party popper and a little fanfare.</summary>
     public static AudioClipReference Celebration { get; } = Effect("Celebration", 2.1f, volume: 0.6f, s => s
         .Noise(0, 0.09f, Glide(900, 2500), level: 0.8f)

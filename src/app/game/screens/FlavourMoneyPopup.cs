@@ -5,8 +5,8 @@ public sealed class FlavourMoneyPopup : PopUpBase
 {
     public const string PATH = GamePaths.POPUPS + "FlavourMoneyPopup";
 
-    const float GIVEMONEY_DELAY = 1f;
-    const float DURATION = 1.5f;
+    public const float GIVEMONEY_DELAY = 1f;
+    public const float DURATION = 1.5f;
 
     internal Text m_flavourText = null!;
     internal Text m_moneyText = null!;

@@ -5,7 +5,7 @@ using BDUserInterface;
 /// <summary>Shows the day's earnings and, when the player continues, pays them and starts the next day.</summary>
 public sealed class LevelCompleteScreen : Screen
 {
-    const float TIME_WAIT_EARNINGS = 1.3f;
+    public const float TIME_WAIT_EARNINGS = 1.3f;
     const float TIME_WAIT_RESET = 1f;
 
     internal Text m_moneyText = null!;

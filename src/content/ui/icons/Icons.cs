@@ -6,7 +6,9 @@ namespace Cellwatch.Content;
 /// <summary>The icons of buttons, counters and pop-ups.</summary>
 public static partial class Icons
 {
-    public static Sprite Cross { get; } = Blank.Part(Line(22, -26, -26, 26, 26).AndMirrored(), Palette.White);
+    public static Sprite Cross { get; } = Blank.Part(CrossShape, Palette.White);
+
+    public static Sprite RedCross { get; } = Blank.Part(CrossShape, Palette.Red);
 
     public static Sprite Tick { get; } = Blank.Part(Line(24, -34, 0, -10, -26, 36, 28), Palette.Green);
 
@@ -77,6 +79,8 @@ public static partial class Icons
         .Fill(Rectangle(19, -3, 47, 14, 4), Palette.White.Darker(0.03f))
         .Ink(Line(3, 11, 8, 11, -4) + Line(3, 26.5f, 4, 26.5f, -4))
         .Part(Rectangle(9, -47, 52, 14, 5), Palette.Blue, 3.5f);
+
+    static Shape CrossShape => Line(22, -26, -26, 26, 26).AndMirrored();
 
     static Shape Arrow => Polygon(-40, 12, 2, 12, 2, 34, 42, 0, 2, -34, 2, -12, -40, -12).Grown(5);
 

@@ -1,3 +1,5 @@
+using BDGameplay;
+
 namespace Cellwatch.Content;
 
 /// <summary>
@@ -107,7 +109,7 @@ public static class Widgets
         /// <summary>Shows the language file's text for a key.</summary>
         public Text Localised(string key)
         {
-            text.Value = Brindle.GetLocalisedText(key);
+            text.Object.Add(new UITextLookup { m_stringKey = key });
             return text;
         }
 

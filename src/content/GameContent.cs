@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        catalog.Layers.Add("Scenario");
         BootScene.Register(catalog);
         MainScene.Register(catalog);
         Days.Register(catalog);

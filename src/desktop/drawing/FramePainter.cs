@@ -13,9 +13,10 @@ sealed unsafe class FramePainter : IDisposable
     /// <param name="view">Stands in for the main camera.</param>
     public void Paint(uint framebuffer, PictureArea area, Viewpoint? view = null)
     {
-        view ??= MainView();
         if (view is not null)
             World.Paint(view.Value, framebuffer, area);
+        else if (!Scenes.Live<Camera>().IsEmpty && Camera.Main is { } camera)
+            World.Paint(Viewpoint.Of(camera), framebuffer, area.Portion(camera.Viewport));
         else
             Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);
 
@@ -35,6 +36,4 @@ sealed unsafe class FramePainter : IDisposable
         World.Dispose();
         m_interface.Dispose();
     }
-
-    static Viewpoint? MainView() => Scenes.Live<Camera>().IsEmpty || Camera.Main is not { } camera ? null : Viewpoint.Of(camera);
 }

@@ -42,6 +42,10 @@ sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Painter.Paint(framebuffer: 0, Picture);
         Raylib.SwapScreenBuffer();
+        if (Display.ShowsCursor && Raylib.IsCursorHidden())
+            Raylib.ShowCursor();
+        else if (!Display.ShowsCursor && !Raylib.IsCursorHidden())
+            Raylib.HideCursor();
     }
 
     public void Dispose()

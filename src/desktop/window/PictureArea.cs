@@ -13,4 +13,11 @@ readonly record struct PictureArea(int Left, int Bottom, int Width, int Height)
         int width = Math.Max((int)MathF.Round(unit * 9f), 1), height = Math.Max((int)MathF.Round(unit * 16f), 1);
         return new PictureArea((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
+
+    /// <summary>The pixels of a box that is given in shares of this area.</summary>
+    public PictureArea Portion(Box shares)
+    {
+        Vector2 corner = Vector2.Round(shares.Min * Size), size = Vector2.Round(shares.Size * Size);
+        return new(Left + (int)corner.X, Bottom + (int)corner.Y, (int)size.X, (int)size.Y);
+    }
 }

@@ -6,13 +6,13 @@ namespace BDGameplay;
 public static partial class CoroutineUtils
 {
     public static IEnumerator LerpGraphicColour(
-        ITinted graphic, Color startColour, Color endColour, float duration,
+        Graphic graphic, Color startColour, Color endColour, float duration,
         TweenEase ease = default, Action<Color>? onValueChanged = null, Action? finishedCallback = null,
         bool clamp = true, bool unscaledTime = false) =>
         LerpColourOf(graphic, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime);
 
     public static IEnumerator LerpSpriteColour(
-        ITinted sprite, Color startColour, Color endColour, float duration,
+        SpriteRenderer sprite, Color startColour, Color endColour, float duration,
         TweenEase ease = default, Action<Color>? onValueChanged = null, Action? finishedCallback = null,
         bool clamp = true, bool unscaledTime = false) =>
         LerpColourOf(sprite, startColour, endColour, duration, ease, onValueChanged, finishedCallback, clamp, unscaledTime);

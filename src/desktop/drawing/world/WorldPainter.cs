@@ -9,6 +9,7 @@ sealed unsafe class WorldPainter : IDisposable
     readonly ShadowMap m_shadows = new();
     readonly MeshShader m_surfaces = new("surface.vert", "surface.frag");
     readonly SkyPainter m_sky = new();
+    readonly SpritePainter m_sprites = new();
     readonly SmoothTarget m_target = new();
 
     /// <summary>How many triangles the last picture took, its shadows included.</summary>
@@ -40,6 +41,7 @@ sealed unsafe class WorldPainter : IDisposable
         m_sky.Paint(lighting.Sky, view, area.Aspect);
         Rlgl.EnableColorBlend();
         PaintSeeThrough(frustum);
+        m_sprites.Paint(view.Position, worldToClip);
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -55,6 +57,7 @@ sealed unsafe class WorldPainter : IDisposable
         m_shadows.Dispose();
         m_surfaces.Dispose();
         m_sky.Dispose();
+        m_sprites.Dispose();
         m_target.Dispose();
     }
 

@@ -3,7 +3,32 @@ namespace Cellwatch.Content;
 /// <summary>The light of each place. The sun is behind the watch post, so that what the player sees is lit.</summary>
 public static class Daylight
 {
-    public static void Indoors(SceneObject place) => place.Child("Sun").Turned(28, 50).With(new Sun());
+    /// <summary>Warm, with much light thrown back by the walls.</summary>
+    public static void Indoors(SceneObject place) => Shine(place, yaw: 22, pitch: 50, new LightingScriptable
+    {
+        skybox = new Sky(Color.Hex(0x4FA8F0), Color.Hex(0xD8F0FF), Color.Hex(0xC9D6D2)),
+        ambientSkyColor = Color.Hex(0xB2C6EE),
+        ambientEquatorColor = Color.Hex(0xB8B9CC),
+        ambientGroundColor = Color.Hex(0xB5A8A4),
+        fogEnabled = true,
+        fogColor = Color.Hex(0xFFF4DE),
+        fogStart = 16,
+        fogEnd = 260,
+    });
 
-    public static void Outdoors(SceneObject place) => place.Child("Sun").Turned(24, 46).With(new Sun());
+    /// <summary>A clear morning, with the far city in a blue haze.</summary>
+    public static void Outdoors(SceneObject place) => Shine(place, yaw: 24, pitch: 46, new LightingScriptable
+    {
+        skybox = new Sky(Color.Hex(0x459FF0), Color.Hex(0xD8F0FF), Color.Hex(0xC9D6D2)),
+        ambientSkyColor = Color.Hex(0xB4CAF2),
+        ambientEquatorColor = Color.Hex(0xB6BDD4),
+        ambientGroundColor = Color.Hex(0xA8A098),
+        fogEnabled = true,
+        fogColor = Color.Hex(0xD8F0FF),
+        fogStart = 24,
+        fogEnd = 170,
+    });
+
+    public static void Shine(SceneObject place, float yaw, float pitch, LightingScriptable preset) =>
+        preset.SetSun(place.Child("Sun").Turned(yaw, pitch).With(new Sun()).With(new LightingController { m_lighting = preset }));
 }

@@ -16,7 +16,8 @@ public static class Scenery
         public SceneObject Glowing(Mesh mesh) => self.Showing(mesh, new Material { CastsShadow = false, IsLit = false });
 
         /// <summary>A box in which a shot ends in dust.</summary>
-        public SceneObject Solid(Vector3 center, Vector3 size) => self.Tagged("Ground").With(new BoxCollider { Center = center, Size = size });
+        public SceneObject Solid(Vector3 center, Vector3 size) =>
+            self.Tagged(TagsAndLayers.TAG_GROUND).With(new BoxCollider { Center = center, Size = size });
 
         /// <summary>Shows a mesh, and stops shots at its bounds.</summary>
         public SceneObject Solid(Mesh mesh) => self.Showing(mesh).Solid(mesh.Bounds.Center, mesh.Bounds.Size);

@@ -29,7 +29,11 @@ static class CellBay
     {
         ModelBuilder bay = new ModelBuilder().Add(Pillar).At(WIDTH / 2, 0, 0).Add(UpperWall).Add(Walkway(railed: number != 0)).Add(DomeRib);
         if (Math.Abs(number) > LAST_CELL_BAY)
-            return bay.Add(Wall).Repeated(2, 0, UPPER_FLOOR).Add(Window).At(0, 1, 0).Scaled(0.6f).Repeated(2, 0, UPPER_FLOOR).Add(Window).At(0, 8.4f, 0).ToMesh();
+        {
+            return bay.Group(storey => storey.Add(Wall).Add(Window).At(0, 1.3f, 0).Scaled(0.6f)).Repeated(2, 0, UPPER_FLOOR)
+                .Add(Window).At(0, 8.4f, 0)
+                .ToMesh();
+        }
 
         bay.Add(Storey(number, upstairs: false)).Add(Storey(number, upstairs: true)).At(0, UPPER_FLOOR, 0);
         if (number == 0)

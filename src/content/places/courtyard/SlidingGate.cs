@@ -12,6 +12,7 @@ static class SlidingGate
         SceneObject gate = yard.Child("Gate").At(Gate);
         SceneObject whole = gate.Child("Whole").Showing(Whole);
         SceneObject broken = gate.Child("Broken").Showing(Broken).Hidden();
+        gate.With(new GateOpen()).With(new GateExplosion { m_gateParts = [whole], m_brokenGateParts = [broken] });
     }
 
     static Mesh Whole => field ??= new ModelBuilder()

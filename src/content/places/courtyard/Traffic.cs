@@ -23,7 +23,8 @@ static class Traffic
         SceneObject traffic = yard.Child("Traffic");
         foreach ((string name, Mesh model, int direction, _) in Trips)
             traffic.Child(name).At(-direction * REACH, 0, direction > 0 ? NEAR_LANE_Z : FAR_LANE_Z).Turned(direction * 90).Showing(model);
-        traffic.With(new Animator().State("Cars-Moving", Moving).State("Cars-Paused", Clip.Empty));
+        new Animator().State(CarController.ANIM_CARS_MOVING, Moving).State(CarController.ANIM_CARS_PAUSED, Clip.Empty).AsHelperOn(traffic);
+        traffic.Add<CarController>();
     }
 
     static Clip Moving => field ??= Trips.Aggregate(Clip.Looping(ROUND_SECONDS), (clip, trip) => clip

@@ -5,9 +5,11 @@ static class CellBlockDays
 {
     public static void One(SceneObject day)
     {
+        CellBlock.Build(day);
     }
 
     public static void Three(SceneObject day)
     {
+        CellBlock.Build(day);
     }
 }

@@ -5,9 +5,11 @@ static class CourtyardDays
 {
     public static void Two(SceneObject day)
     {
+        Courtyard.Build(day);
     }
 
     public static void Four(SceneObject day)
     {
+        Courtyard.Build(day);
     }
 }

@@ -6,10 +6,18 @@ public static class WatchPost
     const float DESK = 5.3f;
     const float RADIUS = 1.6f;
 
+    /// <summary>High enough to stay out of the picture; only close-ups see the roof.</summary>
+    const float ROOF = 8.6f;
+
     public static void Build(SceneObject root) => root.Child("Watch Post").Backdrop(Tower);
 
     static Mesh Tower => field ??= new ModelBuilder()
-        .Lathe([(1.5f, 0), (1.5f, 0.5f), (1.1f, 0.7f), (1.1f, 3.8f), (RADIUS, 4.5f)], Palette.Plaster, 16).Shaded()
+        .Lathe([(1.1f, 0), (1.1f, 3.8f), (RADIUS, 4.5f)], Palette.White, 16).Shaded(0.1f)
+        .Lathe([(1.25f, 0), (1.2f, 0.9f), (1.1f, 0.95f)], Palette.Teal, 16)
+        .Box(0.85f, 1.9f, 0.4f, Palette.Navy).On(0, 0, 1.1f)
+        .Add(Signs.Board("SMILE!", 0.26f, Palette.Yellow, Palette.Navy)).At(0, 2.8f, 1.12f)
+        .Rod(new(1.1f, DESK, -1.1f), new(1.1f, ROOF, -1.1f), 0.07f, Palette.Navy).Mirrored()
+        .Cone(1.9f, 1.1f, Palette.Red, sides: 8).On(0, ROOF, -0.3f).Faceted()
         .Lathe([(RADIUS, 4.5f), (RADIUS, DESK)], Palette.Navy, 32)
         .Ring(0, RADIUS, Palette.Wood.Lighter(0.25f)).At(0, DESK, 0)
         .Torus(RADIUS, 0.05f, Palette.Navy.Lighter(0.2f), 40, 8).At(0, DESK + 0.11f, 0)

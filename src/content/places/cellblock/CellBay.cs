@@ -45,7 +45,7 @@ static class CellBay
 
     static ModelBuilder Storey(int number, bool upstairs) => (number, upstairs) switch
     {
-        (0, false) => Wall,
+        (0, false) => Wall.Add(Signs.Board("DAYS SINCE\nLAST ESCAPE\n0", 0.24f, Palette.White, Palette.Navy)).At(0, 2.1f, 0.05f),
         (0, true) => Doorway("WARDEN", Palette.Red),
         (4, false) => Doorway("SHOWERS", Palette.Blue),
         (-5, false) => Doorway("YARD", Palette.Green),

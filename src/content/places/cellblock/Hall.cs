@@ -36,8 +36,8 @@ static class Hall
         .Add(Tiles)
         .Ring(17.3f, 24, Color.Hex(0xCBD8DE), 60).At(0, PAINT / 2, 0).Painted((point, color) => color.Darker((point.Length() - 17.3f) * 0.04f))
         .Ring(17.1f, 17.3f, Palette.Yellow, 60).At(0, PAINT, 0)
-        .Ring(1, 7.6f, CellBay.Trim.Lighter(0.55f), 60).At(0, PAINT, 0)
-        .Ring(7.6f, 7.8f, Palette.Yellow, 60).At(0, PAINT, 0)
+        .Ring(1, 6.2f, CellBay.Trim.Lighter(0.55f), 60).At(0, PAINT, 0)
+        .Ring(6.2f, 6.4f, Palette.Yellow, 60).At(0, PAINT, 0)
         .Add(Track(Chase, Color.Hex(0xB9D9F2))).Add(Track(Naked, Color.Hex(0xBFE3C6)))
         .Add(Plumbing.Puddle).At(Mopping.Moved(0.2f, -PAINT, 1.2f))
         .ToMesh();
@@ -53,7 +53,7 @@ static class Hall
             {
                 for (int z = -REACH + (x & 1); z <= REACH; z += 2)
                 {
-                    if (new Vector2(x, z).Length() is > 5 and < REACH + 0.6f)
+                    if (new Vector2(x, z).Length() is > 4 and < REACH + 0.6f)
                         tiles.Tile(SIDE, SIDE, Color.Hex(0xE2DDD3)).At(x * SIDE, 0, z * SIDE);
                 }
             }

@@ -68,7 +68,7 @@ static class Perimeter
 
     /// <summary>A block of cells, with its front at z = 0.</summary>
     static Mesh Wing => field ??= new ModelBuilder()
-        .Box(22, 10.5f, 8, Color.Hex(0xFBE3B8)).On(0, 0, -4).Shaded(0.15f)
+        .Box(22, 10.5f, 8, Palette.Cream).On(0, 0, -4).Shaded(0.15f)
         .Box(22.6f, 0.5f, 8.6f, Palette.Teal).On(0, 10.5f, -4)
         .Box(22.1f, 0.9f, 8.1f, Palette.Teal.Lighter(0.2f)).On(0, 0, -4)
         .Group(window => window

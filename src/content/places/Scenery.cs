@@ -35,6 +35,7 @@ public static class Scenery
         public ModelBuilder At(Spot spot) => self.At(spot.Position).Turned(spot.Yaw);
 
         /// <summary>A painted ring on the ground.</summary>
-        public ModelBuilder Ring(float inner, float outer, Color color, int sides = 32) => self.Lathe([(outer, 0), (inner, 0)], color, sides);
+        public ModelBuilder Ring(float inner, float outer, Color color, int sides = 32) =>
+            self.Lathe([(outer, 0), (inner, 0)], color, sides);
     }
 }

@@ -3,7 +3,8 @@ namespace Cellwatch.Content;
 /// <summary>The far city and the hills behind it, for the places under the open sky.</summary>
 public static class Skyline
 {
-    static readonly Mesh[] s_towers = [Tower(8, 17, 0xA9C6E8), Tower(7, 23, 0xB9C3EC), Tower(10, 13, 0xB4D6E4), Tower(6.5f, 20, 0xD3C6E6)];
+    static readonly Mesh[] s_towers =
+        [Tower(8, 17, 0xA9C6E8), Tower(7, 23, 0xB9C3EC), Tower(10, 13, 0xB4D6E4), Tower(6.5f, 20, 0xD3C6E6)];
 
     public static void Build(SceneObject place)
     {

@@ -4,7 +4,8 @@ namespace Cellwatch.Content;
 public readonly record struct Spot(Vector3 Position, float Yaw)
 {
     /// <summary>On the ground, at a heading and a distance from the foot of the watch post, facing it.</summary>
-    public static Spot Seen(float heading, float distance) => new(Quaternion.Euler(0, heading, 0) * Vector3.Forward * distance, heading + 180f);
+    public static Spot Seen(float heading, float distance) =>
+        new(Quaternion.Euler(0, heading, 0) * Vector3.Forward * distance, heading + 180f);
 
     /// <summary>A point given from here: x to this spot's right, z ahead of it.</summary>
     public Vector3 Point(float x, float y, float z) => Position + Quaternion.Euler(0, Yaw, 0) * new Vector3(x, y, z);

@@ -5,7 +5,9 @@ public static class Birds
 {
     static Color Grey => Color.Hex(0x9AA6CC);
 
-    /// <summary>A pigeon that pecks and looks about where it stands. No two with different <paramref name="seconds"/> keep time.</summary>
+    /// <summary>
+    /// A pigeon that pecks and looks about where it stands. No two with different <paramref name="seconds"/> keep time.
+    /// </summary>
     public static SceneObject Pigeon(SceneObject parent, float seconds)
     {
         SceneObject pigeon = parent.Child("Pigeon");

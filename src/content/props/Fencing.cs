@@ -10,7 +10,8 @@ public static class Fencing
         .Box(length, WALL_HEIGHT, 0.6f, Palette.Plaster).On(0, 0, 0).Shaded(0.12f)
         .Box(length, 0.9f, 0.7f, Palette.Teal.Lighter(0.2f)).On(0, 0, 0).Shaded()
         .Box(length, 0.25f, 0.85f, Palette.Teal).On(0, WALL_HEIGHT, 0)
-        .Panel(0.6f, 0.22f, Palette.Plaster.Darker(0.12f)).At(-length * 0.3f, 2.9f, 0.31f).Repeated(2, 0.35f, -0.28f).Repeated(2, length * 0.55f, -1.1f)
+        .Panel(0.6f, 0.22f, Palette.Plaster.Darker(0.12f)).At(-length * 0.3f, 2.9f, 0.31f)
+        .Repeated(2, 0.35f, -0.28f).Repeated(2, length * 0.55f, -1.1f)
         .Add(Coil(length)).On(0, WALL_HEIGHT + 0.22f, 0);
 
     /// <summary>Wire mesh between two posts, wide enough to see what goes on behind it.</summary>
@@ -53,8 +54,10 @@ public static class Fencing
         // Each loop leans over, so that it shows as a loop from the front and not as a zigzag.
         return new ModelBuilder().Wire(
             [
-                .. Enumerable.Range(0, steps + 1).Select(step => (Along: (float)step / steps - 0.5f, Turn: float.SinCosPi(2f * step / STEPS_A_TURN)))
-                    .Select(at => new Vector3(at.Along * length + at.Turn.SinPi * 0.26f, -at.Turn.CosPi * 0.28f, at.Turn.SinPi * 0.2f)),
+                .. Enumerable.Range(0, steps + 1)
+                    .Select(step => (Along: (float)step / steps - 0.5f, Turn: float.SinCosPi(2f * step / STEPS_A_TURN)))
+                    .Select(at => new Vector3(at.Along * length + at.Turn.SinPi * 0.26f,
+                        -at.Turn.CosPi * 0.28f, at.Turn.SinPi * 0.2f)),
             ],
             0.028f, Palette.Iron.Lighter(0.15f), 3);
     }

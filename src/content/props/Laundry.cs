@@ -8,7 +8,8 @@ public static class Laundry
             (-0.24f, -0.68f), (-0.24f, -0.25f), (-0.4f, -0.28f)], 0.03f, Palette.White);
 
     public static ModelBuilder Shorts => new ModelBuilder()
-        .Extrusion([(-0.25f, 0), (0.25f, 0), (0.33f, -0.46f), (0.06f, -0.5f), (0, -0.3f), (-0.06f, -0.5f), (-0.33f, -0.46f)], 0.03f, Palette.Pink)
+        .Extrusion([(-0.25f, 0), (0.25f, 0), (0.33f, -0.46f), (0.06f, -0.5f), (0, -0.3f), (-0.06f, -0.5f), (-0.33f, -0.46f)],
+            0.03f, Palette.Pink)
         .Disc(0.05f, Palette.White, 6).At(0.11f, -0.12f, 0.02f).Repeated(2, 0.07f, -0.22f).Mirrored();
 
     public static ModelBuilder Sock(Color color) => new ModelBuilder()

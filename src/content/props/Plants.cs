@@ -15,7 +15,8 @@ public static class Plants
 
     public static Mesh Fern => field ??= Pot
         .Group(frond => frond.Ellipsoid(0.15f, 0.45f, 0.04f, Leaf, 4, 3).Turned(0, 35).At(0, 0.68f, 0.27f)).Around(6)
-        .Group(frond => frond.Ellipsoid(0.13f, 0.5f, 0.04f, Leaf.Lighter(0.2f), 4, 3).Turned(0, 12).At(0, 0.85f, 0.1f)).Turned(30).Around(3)
+        .Group(frond => frond.Ellipsoid(0.13f, 0.5f, 0.04f, Leaf.Lighter(0.2f), 4, 3).Turned(0, 12).At(0, 0.85f, 0.1f))
+        .Turned(30).Around(3)
         .ToMesh();
 
     public static Mesh Bush => field ??= new ModelBuilder()

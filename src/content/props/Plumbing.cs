@@ -15,7 +15,8 @@ public static class Plumbing
     public static Mesh CrackedToilet => field ??= new ModelBuilder()
         .Group(toilet => toilet
             .Add(Toilet)
-            .Decal([(0, 0), (-0.12f, -0.16f), (0, -0.22f), (-0.08f, -0.44f), (0.09f, -0.19f), (-0.02f, -0.14f), (0.1f, 0)], Palette.Ink)
+            .Decal([(0, 0), (-0.12f, -0.16f), (0, -0.22f), (-0.08f, -0.44f), (0.09f, -0.19f), (-0.02f, -0.14f), (0.1f, 0)],
+                Palette.Ink)
             .At(-0.08f, 0.98f, -0.265f))
         .Turned(12, 0, 9)
         .Add(Puddle).Scaled(0.7f, 1, 0.7f)

@@ -31,7 +31,8 @@ public static class Signs
         .Decal(Polygons.Star(0.25f, 0.08f, 6), Palette.Green).At(0.14f, 0.13f, LAYER * 4);
 
     public static ModelBuilder HeartPoster => Poster(Palette.Cream)
-        .Decal([(0, -0.15f), (0.3f, 0.18f), (0.26f, 0.35f), (0.11f, 0.39f), (0, 0.28f), (-0.11f, 0.39f), (-0.26f, 0.35f), (-0.3f, 0.18f)],
+        .Decal([(0, -0.15f), (0.3f, 0.18f), (0.26f, 0.35f), (0.11f, 0.39f), (0, 0.28f),
+            (-0.11f, 0.39f), (-0.26f, 0.35f), (-0.3f, 0.18f)],
             Palette.Red).At(0, 0, LAYER * 2)
         .Text("MUM", 0.22f, Palette.Navy).At(0, -0.32f, LAYER * 2);
 
@@ -41,7 +42,8 @@ public static class Signs
 
     public static ModelBuilder EscapePlan => Poster(Palette.Navy.Lighter(0.2f))
         .Text("PLAN B", 0.14f, Palette.White).At(0, 0.36f, LAYER * 2)
-        .Wire([new(0.26f, 0.15f, 0), new(0.26f, -0.3f, 0), new(0, -0.3f, 0), new(0, -0.05f, 0), new(-0.15f, -0.05f, 0)], 0.03f, Palette.White, 3)
+        .Wire([new(0.26f, 0.15f, 0), new(0.26f, -0.3f, 0), new(0, -0.3f, 0), new(0, -0.05f, 0), new(-0.15f, -0.05f, 0)],
+            0.03f, Palette.White, 3)
         .At(0, 0, LAYER * 2)
         .Text("X", 0.22f, Palette.Red).At(-0.24f, -0.05f, LAYER * 3);
 
@@ -66,5 +68,6 @@ public static class Signs
         return bunting;
     }
 
-    static ModelBuilder Poster(Color paper) => new ModelBuilder().Panel(0.86f, 1.1f, Palette.White).Panel(0.76f, 1f, paper).At(0, 0, LAYER);
+    static ModelBuilder Poster(Color paper) =>
+        new ModelBuilder().Panel(0.86f, 1.1f, Palette.White).Panel(0.76f, 1f, paper).At(0, 0, LAYER);
 }

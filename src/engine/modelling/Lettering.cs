@@ -17,7 +17,8 @@ static class Lettering
         {
             for (int column = 0; column < lines[row].Length; column++)
             {
-                var center = new Vector2((column - (lines[row].Length - 1) / 2f) * ADVANCE, ((lines.Length - 1) / 2f - row) * LINE_HEIGHT);
+                var center = new Vector2((column - (lines[row].Length - 1) / 2f) * ADVANCE,
+                    ((lines.Length - 1) / 2f - row) * LINE_HEIGHT);
                 foreach (string path in Glyph(lines[row][column]).Split(' '))
                 {
                     for (int i = 2; i < path.Length; i += 2)

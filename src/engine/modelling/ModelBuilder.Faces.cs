@@ -113,7 +113,8 @@ public sealed partial class ModelBuilder
     void Triangle(int a, int b, int c)
     {
         (Vertex first, Vertex second, Vertex third) = (m_vertices[a], m_vertices[b], m_vertices[c]);
-        float agreement = Vector3.Dot(NormalOf(first.Position, second.Position, third.Position), first.Normal + second.Normal + third.Normal);
+        float agreement = Vector3.Dot(NormalOf(first.Position, second.Position, third.Position),
+            first.Normal + second.Normal + third.Normal);
         if (agreement != 0f)
             m_indices.AddRange(agreement > 0f ? [a, b, c] : [a, c, b]);
     }

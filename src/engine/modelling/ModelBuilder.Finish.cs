@@ -3,7 +3,9 @@ namespace Cellwatch.Engine;
 // What can be done to the surface of the latest shape. Positions are those after the placement written so far.
 public sealed partial class ModelBuilder
 {
-    /// <summary>The bone that the shape follows. Parts of a group that have their own keep it; shapes without any follow bone 0.</summary>
+    /// <summary>
+    /// The bone that the shape follows. Parts of a group that have their own keep it; shapes without any follow bone 0.
+    /// </summary>
     public ModelBuilder Bone(int bone) => Changed(vertex => vertex with { Bone = vertex.Bone ?? (byte)bone });
 
     /// <summary>Chooses a bone for each vertex by its position, for a shape that bends.</summary>
@@ -30,7 +32,9 @@ public sealed partial class ModelBuilder
             color * Color.Lerp(Color.White, shade, amount * Maths.InverseLerp(least, most, Vector3.Dot(position, towards))));
     }
 
-    /// <summary>Moves each vertex, to taper or shear the shape. Normals stay as they were, unless <see cref="Faceted"/> follows.</summary>
+    /// <summary>
+    /// Moves each vertex, to taper or shear the shape. Normals stay as they were, unless <see cref="Faceted"/> follows.
+    /// </summary>
     public ModelBuilder Warped(Func<Vector3, Vector3> warp) => Changed(vertex => vertex with { Position = warp(vertex.Position) });
 
     /// <summary>Lights each triangle as the flat thing that it is.</summary>
@@ -43,7 +47,8 @@ public sealed partial class ModelBuilder
         {
             int first = i - i % 3;
             m_indices[m_firstIndex + i] = m_vertices.Count;
-            m_vertices.Add(corners[i] with { Normal = NormalOf(corners[first].Position, corners[first + 1].Position, corners[first + 2].Position) });
+            Vector3 normal = NormalOf(corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
+            m_vertices.Add(corners[i] with { Normal = normal });
         }
         return this;
     }

@@ -5,7 +5,8 @@ public sealed partial class ModelBuilder
 {
     const float CREASE_DEGREES = 50f;
 
-    public ModelBuilder Cylinder(float radius, float height, Color color, int sides = 10) => Cone(radius, height, color, radius, sides);
+    public ModelBuilder Cylinder(float radius, float height, Color color, int sides = 10) =>
+        Cone(radius, height, color, radius, sides);
 
     public ModelBuilder Cone(float radius, float height, Color color, float topRadius = 0f, int sides = 10) =>
         Revolve([new(0, -height / 2f), new(radius, -height / 2f), new(topRadius, height / 2f), new(0, height / 2f)], color, sides, 0f);
@@ -28,7 +29,8 @@ public sealed partial class ModelBuilder
     /// A profile that climbs the outside of the shape (and may go down its inside again). Begin or end at radius 0 to close it.
     /// Bends sharper than <paramref name="crease"/> degrees show as edges.
     /// </summary>
-    public ModelBuilder Lathe(ReadOnlySpan<(float Radius, float Y)> profile, Color color, int sides = 10, float crease = CREASE_DEGREES) =>
+    public ModelBuilder Lathe(ReadOnlySpan<(float Radius, float Y)> profile, Color color,
+        int sides = 10, float crease = CREASE_DEGREES) =>
         Revolve([.. profile.ToArray().Select(point => new Vector2(point.Radius, point.Y))], color, sides, crease);
 
     public ModelBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, int capRings = 2) =>
@@ -88,7 +90,9 @@ public sealed partial class ModelBuilder
             if (isLoop)
                 neighbour = (neighbour + normals.Length) % normals.Length;
             // At a pole the surface carries on as its own mirror image.
-            Vector2 other = neighbour >= 0 && neighbour < normals.Length ? normals[neighbour] : point.X == 0f ? own with { X = -own.X } : own;
+            Vector2 other = neighbour >= 0 && neighbour < normals.Length ? normals[neighbour]
+                : point.X == 0f ? own with { X = -own.X }
+                : own;
             return Vector3.Angle(new(own, 0f), new(other, 0f)) < crease ? (own + other).Normalized : own;
         }
 

@@ -45,6 +45,7 @@ public static class Polygons
 
     static (float X, float Y)[] Ring(int corners, Func<int, float> radiusOf) =>
     [
-        .. Enumerable.Range(0, corners).Select(i => (float.SinPi(2f * i / corners) * radiusOf(i), float.CosPi(2f * i / corners) * radiusOf(i))),
+        .. Enumerable.Range(0, corners)
+        .Select(i => (float.SinPi(2f * i / corners) * radiusOf(i), float.CosPi(2f * i / corners) * radiusOf(i))),
     ];
 }

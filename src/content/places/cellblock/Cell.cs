@@ -1,6 +1,8 @@
 namespace Cellwatch.Content;
 
-/// <summary>A cell and what its inmates have made of it. Its origin is at the foot of the bars, and it reaches back along -z.</summary>
+/// <summary>
+/// A cell and what its inmates have made of it. Its origin is at the foot of the bars, and it reaches back along -z.
+/// </summary>
 static class Cell
 {
     public const float WIDTH = 3.5f, HEIGHT = 3.4f, DEPTH = 3.2f;
@@ -17,7 +19,8 @@ static class Cell
         ModelBuilder cell = Room(Color.Hex(s_walls[number % s_walls.Length]))
             .Add(isOpen ? OpenBars : Bars)
             .Box(WIDTH, HEIGHT - BARS_HEIGHT, 0.3f, Palette.Cream).On(0, BARS_HEIGHT, 0)
-            .Text($"{number}", 0.25f, Palette.White).At(upstairs ? new(0, HEIGHT + 0.25f, 0.39f) : new(0, HEIGHT + 0.15f, CellBay.WALKWAY_DEPTH + 0.06f))
+            .Text($"{number}", 0.25f, Palette.White)
+            .At(upstairs ? new(0, HEIGHT + 0.25f, 0.39f) : new(0, HEIGHT + 0.15f, CellBay.WALKWAY_DEPTH + 0.06f))
             .Add(Furniture.Bunk(s_blankets[number % s_blankets.Length])).At(0.62f, 0, -2.68f);
         if (isOpen && bay == CellBlock.TOILET_BAY)
             return cell.Add(Washroom);
@@ -43,7 +46,8 @@ static class Cell
     static Mesh OpenBars => field ??= new ModelBuilder().Add(Grille(0.45f, 4)).At(1.5f, 0, 0).ToMesh();
 
     static ModelBuilder Grille(float width, int bars) => new ModelBuilder()
-        .Rod(Vector3.Zero, new(0, BARS_HEIGHT, 0), 0.042f, Palette.Iron).At(width / bars / 2 - width / 2, 0, 0).Repeated(bars, width / bars)
+        .Rod(Vector3.Zero, new(0, BARS_HEIGHT, 0), 0.042f, Palette.Iron).At(width / bars / 2 - width / 2, 0, 0)
+        .Repeated(bars, width / bars)
         .Box(width, 0.1f, 0.1f, Palette.Iron).On(0, 0.05f, 0).Repeated(2, 0, 2.7f);
 
     static ModelBuilder Washroom => new ModelBuilder()
@@ -63,7 +67,8 @@ static class Cell
         2 => new ModelBuilder().Add(Laundry.Line).At(0, 2.5f, -1.3f),
         3 => Pinned(Signs.StarPoster).Add(Clutter.Guitar).At(-1.2f, 0, -1.1f).Add(Rug(Palette.Purple)),
         4 => Pinned(Signs.Tally(4)).Add(Clutter.Dumbbell).At(0.7f, 0, -0.9f).Turned(25),
-        5 => Pinned(new ModelBuilder().Box(1.3f, 0.07f, 0.6f, Palette.Wood).At(-0.3f, -0.2f, 0).Add(Clutter.Books).At(-0.3f, -0.16f, 0.15f))
+        5 => Pinned(new ModelBuilder().Box(1.3f, 0.07f, 0.6f, Palette.Wood).At(-0.3f, -0.2f, 0)
+            .Add(Clutter.Books).At(-0.3f, -0.16f, 0.15f))
             .Add(Plants.Cactus).At(-1.2f, 0, -0.8f),
         _ => Pinned(Signs.Board("HOME", 0.26f, Palette.Cream, Palette.Red)).Add(Rug(Palette.Teal)),
     };

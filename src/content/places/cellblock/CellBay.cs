@@ -3,7 +3,9 @@ using static Cellwatch.Content.CellBlock;
 
 namespace Cellwatch.Content;
 
-/// <summary>One slice of the cell block's wall, from the floor to the dome. Its origin is at the foot of the bars, and +z is the hall.</summary>
+/// <summary>
+/// One slice of the cell block's wall, from the floor to the dome. Its origin is at the foot of the bars, and +z is the hall.
+/// </summary>
 static class CellBay
 {
     public const float WIDTH = 4f;
@@ -27,7 +29,8 @@ static class CellBay
 
     static Mesh Describe(int number)
     {
-        ModelBuilder bay = new ModelBuilder().Add(Pillar).At(WIDTH / 2, 0, 0).Add(UpperWall).Add(Walkway(railed: number != 0)).Add(DomeRib);
+        ModelBuilder bay = new ModelBuilder().Add(Pillar).At(WIDTH / 2, 0, 0).Add(UpperWall)
+            .Add(Walkway(railed: number != 0)).Add(DomeRib);
         if (Math.Abs(number) > LAST_CELL_BAY)
         {
             return bay.Group(storey => storey.Add(Wall).Add(Window).At(0, 1.3f, 0).Scaled(0.6f)).Repeated(2, 0, UPPER_FLOOR)
@@ -37,7 +40,8 @@ static class CellBay
 
         bay.Add(Storey(number, upstairs: false)).Add(Storey(number, upstairs: true)).At(0, UPPER_FLOOR, 0);
         if (number == 0)
-            bay.Add(Signs.Board("BLOCK C", 0.52f, Palette.Navy, Palette.White)).At(0, 8.45f, 0.4f).Add(Signs.Clock).At(0, 10.15f, 0.1f).Scaled(1.2f);
+            bay.Add(Signs.Board("BLOCK C", 0.52f, Palette.Navy, Palette.White)).At(0, 8.45f, 0.4f)
+                .Add(Signs.Clock).At(0, 10.15f, 0.1f).Scaled(1.2f);
         else
             bay.Add(Window).At(0, 8.4f, 0).Add(Signs.Bunting(WIDTH - 0.6f, 7)).At(0, 8.35f, 0.4f);
         return bay.Add(Trimmings(number)).ToMesh();
@@ -55,8 +59,10 @@ static class CellBay
     /// <summary>What has been hung on the rail and the pillar.</summary>
     static ModelBuilder Trimmings(int number) => number switch
     {
-        -4 or 3 => new ModelBuilder().Add(Signs.Board(number < 0 ? "NO RUNNING" : "BE NICE", 0.28f, Palette.White, Palette.Red)).At(0, 4.3f, 1.65f),
-        -1 or 5 => new ModelBuilder().Add(Laundry.Towel(Palette.Purple)).At(-0.6f, 4.7f, 1.53f).Add(Laundry.Shorts).At(0.4f, 4.7f, 1.61f),
+        -4 or 3 => new ModelBuilder().Add(Signs.Board(number < 0 ? "NO RUNNING" : "BE NICE", 0.28f, Palette.White, Palette.Red))
+            .At(0, 4.3f, 1.65f),
+        -1 or 5 => new ModelBuilder().Add(Laundry.Towel(Palette.Purple)).At(-0.6f, 4.7f, 1.53f)
+            .Add(Laundry.Shorts).At(0.4f, 4.7f, 1.61f),
         1 or -6 => new ModelBuilder()
             .Box(1.5f, 0.3f, 0.3f, Palette.Wood).At(0.4f, 4.4f, 1.72f)
             .Add(Plants.Flower(Palette.Pink)).At(-0.1f, 4.45f, 1.75f).Repeated(3, 0.5f)
@@ -91,7 +97,8 @@ static class CellBay
         .ToMesh();
 
     static Mesh DomeRib => field ??= new ModelBuilder()
-        .Wire([new(2, WALL_TOP, 0), new(1.85f, 14.3f, 1.4f), new(1.5f, 16.5f, 4.7f), new(0.9f, 18.2f, 10.4f), new(0, 19, RADIUS)], 0.14f, Palette.White)
+        .Wire([new(2, WALL_TOP, 0), new(1.85f, 14.3f, 1.4f), new(1.5f, 16.5f, 4.7f), new(0.9f, 18.2f, 10.4f), new(0, 19, RADIUS)],
+            0.14f, Palette.White)
         .Rod(new(1.85f, 14.3f, 1.4f), new(-1.85f, 14.3f, 1.4f), 0.08f, Palette.White, 4)
         .Rod(new(1.5f, 16.5f, 4.7f), new(-1.5f, 16.5f, 4.7f), 0.08f, Palette.White, 4)
         .ToMesh();
@@ -128,5 +135,6 @@ static class CellBay
     }
 
     static (float, float)[] Arch(float radius, float sides) =>
-        [(-radius, 0), (radius, 0), .. Enumerable.Range(0, 9).Select(i => (float.CosPi(i / 8f) * radius, sides + float.SinPi(i / 8f) * radius))];
+        [(-radius, 0), (radius, 0), .. Enumerable.Range(0, 9)
+            .Select(i => (float.CosPi(i / 8f) * radius, sides + float.SinPi(i / 8f) * radius))];
 }

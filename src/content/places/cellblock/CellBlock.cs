@@ -34,7 +34,9 @@ public static class CellBlock
     /// <summary>Beside the mop and bucket, for an extra.</summary>
     public static Spot Mopping => Spot.Seen(11, 10.6f);
 
-    /// <summary>Just inside the bars of a bay's cell, for an extra. Bays from -6 to 6 have cells, but for 0 and the lower 4 and -5.</summary>
+    /// <summary>
+    /// Just inside the bars of a bay's cell, for an extra. Bays from -6 to 6 have cells, but for 0 and the lower 4 and -5.
+    /// </summary>
     public static Spot InCell(int bay, bool upstairs = false) => Bay(bay).Moved(0, upstairs ? UPPER_FLOOR : 0, -0.7f);
 
     public static Spot OnWalkway(int bay) => Bay(bay).Moved(0, UPPER_FLOOR, 0.85f);

@@ -14,7 +14,8 @@ static class Hall
     {
         SceneObject hall = block.Child("Hall").Backdrop(Floor).Solid(new(0, -0.5f, 0), new(50, 1, 50));
         hall.Child("Stairs").At(Spot.Seen(0, RADIUS - CellBay.WALKWAY_DEPTH - STAIRS_RUN)).Showing(Stairs)
-            .Child("Slope").Turned(0, MathF.Atan2(UPPER_FLOOR, STAIRS_RUN) * Maths.TO_DEGREES).Solid(new(0, 0, -3), new(STAIRS_WIDTH, 0.2f, 6));
+            .Child("Slope").Turned(0, MathF.Atan2(UPPER_FLOOR, STAIRS_RUN) * Maths.TO_DEGREES)
+            .Solid(new(0, 0, -3), new(STAIRS_WIDTH, 0.2f, 6));
         hall.Furnished("Games Table", GamesTable, Chase.Center)
             .Furnished("Flower Bed", FlowerBed, Naked.Center)
             .Furnished("Bucket", Clutter.MopBucket, Mopping.Moved(-0.9f, 0, 0.5f))
@@ -34,7 +35,8 @@ static class Hall
 
     static Mesh Floor => field ??= new ModelBuilder()
         .Add(Tiles)
-        .Ring(17.3f, 24, Color.Hex(0xCBD8DE), 60).At(0, PAINT / 2, 0).Painted((point, color) => color.Darker((point.Length() - 17.3f) * 0.04f))
+        .Ring(17.3f, 24, Color.Hex(0xCBD8DE), 60).At(0, PAINT / 2, 0)
+        .Painted((point, color) => color.Darker((point.Length() - 17.3f) * 0.04f))
         .Ring(17.1f, 17.3f, Palette.Yellow, 60).At(0, PAINT, 0)
         .Ring(1, 6.2f, CellBay.Trim.Lighter(0.55f), 60).At(0, PAINT, 0)
         .Ring(6.2f, 6.4f, Palette.Yellow, 60).At(0, PAINT, 0)
@@ -71,15 +73,18 @@ static class Hall
     static Mesh Stairs => field ??= new ModelBuilder()
         .Group(step => step
             .Box(STAIRS_WIDTH, UPPER_FLOOR / STEPS, STAIRS_RUN / STEPS, Palette.Steel).On(0, 0, 0)
-            .Box(STAIRS_WIDTH, 0.06f, STAIRS_RUN / STEPS + 0.04f, Palette.Steel.Lighter(0.6f)).At(0, UPPER_FLOOR / STEPS - 0.02f, 0.02f))
+            .Box(STAIRS_WIDTH, 0.06f, STAIRS_RUN / STEPS + 0.04f, Palette.Steel.Lighter(0.6f))
+            .At(0, UPPER_FLOOR / STEPS - 0.02f, 0.02f))
         .At(0, 0, -STAIRS_RUN / STEPS / 2).Repeated(STEPS, 0, UPPER_FLOOR / STEPS, -STAIRS_RUN / STEPS)
         .Group(side => side
             .Extrusion([(-0.15f, 0), (0.5f, 0), (STAIRS_RUN, UPPER_FLOOR - 0.4f), (STAIRS_RUN, UPPER_FLOOR + 0.1f),
                 (STAIRS_RUN - 0.4f, UPPER_FLOOR + 0.1f), (-0.15f, 0.35f)], 0.16f, CellBay.Trim).Turned(90)
-            .Wire([new(0, 0, 0), new(0, 1.2f, 0), new(0, UPPER_FLOOR + 1, -STAIRS_RUN), new(0.68f, UPPER_FLOOR + 1, -STAIRS_RUN - 0.07f)],
+            .Wire([new(0, 0, 0), new(0, 1.2f, 0), new(0, UPPER_FLOOR + 1, -STAIRS_RUN),
+                new(0.68f, UPPER_FLOOR + 1, -STAIRS_RUN - 0.07f)],
                 0.065f, Palette.Yellow, 6)
             .Sphere(0.13f, Palette.Yellow, 8, 4).At(0, 1.2f, 0)
-            .Rod(new(0, 0.1f, 0), new(0, 1.2f, 0), 0.045f, Palette.Yellow, 4).Repeated(5, 0, (UPPER_FLOOR - 0.2f) / 4, -STAIRS_RUN / 4))
+            .Rod(new(0, 0.1f, 0), new(0, 1.2f, 0), 0.045f, Palette.Yellow, 4)
+            .Repeated(5, 0, (UPPER_FLOOR - 0.2f) / 4, -STAIRS_RUN / 4))
         .At(STAIRS_WIDTH / 2 + 0.05f, 0, 0).Mirrored()
         .ToMesh();
 

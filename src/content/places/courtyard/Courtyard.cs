@@ -1,6 +1,8 @@
 namespace Cellwatch.Content;
 
-/// <summary>The prison's yard. Ahead are a wire fence and the gate; beyond them a road runs along x, with the town behind it.</summary>
+/// <summary>
+/// The prison's yard. Ahead are a wire fence and the gate; beyond them a road runs along x, with the town behind it.
+/// </summary>
 public static class Courtyard
 {
     /// <summary>Where the fence and the front walls stand.</summary>
@@ -11,7 +13,9 @@ public static class Courtyard
     /// <summary>The middles of the road's lanes. Traffic in the near one goes towards +x.</summary>
     public const float NEAR_LANE_Z = 19.6f, FAR_LANE_Z = 23.2f;
 
-    /// <summary>The foot of the shut gate's middle, facing the yard. Opposite it a side street runs along +z, clear to z = 60.</summary>
+    /// <summary>
+    /// The foot of the shut gate's middle, facing the yard. Opposite it a side street runs along +z, clear to z = 60.
+    /// </summary>
     public static Spot Gate => new(new(6.5f, 0, FENCE_Z + 0.55f), 180);
 
     /// <summary>Where somebody who has climbed the gate lands. From here the road is in view for 22 units towards -x.</summary>

@@ -57,7 +57,8 @@ static class Perimeter
 
     /// <summary>The inmates' idea of the world outside.</summary>
     static ModelBuilder Mural => new ModelBuilder()
-        .Add(Rainbow(2.3f, Palette.Red)).Add(Rainbow(1.95f, Palette.Yellow)).Add(Rainbow(1.6f, Palette.Green)).Add(Rainbow(1.25f, Palette.Blue))
+        .Add(Rainbow(2.3f, Palette.Red)).Add(Rainbow(1.95f, Palette.Yellow)).Add(Rainbow(1.6f, Palette.Green))
+        .Add(Rainbow(1.25f, Palette.Blue))
         .Decal(Polygons.Star(0.65f, 0.42f, 10), Palette.Yellow).At(2.3f, 2.25f, 0);
 
     static ModelBuilder Rainbow(float radius, Color color) =>

@@ -33,7 +33,8 @@ static class SlidingGate
     /// <summary>The end of the frame, with its rails bent outwards.</summary>
     static ModelBuilder Stump => new ModelBuilder()
         .Box(0.14f, GATE_HEIGHT - 0.15f, 0.16f, Palette.Navy).On(0.07f, 0.15f, 0)
-        .Wire([new(0, 1.5f, 0), new(0.8f, 1.5f, 0), new(1.2f, 1.8f, -0.5f)], 0.07f, Palette.Navy).Repeated(3, 0, (GATE_HEIGHT - 1.56f) / 2)
+        .Wire([new(0, 1.5f, 0), new(0.8f, 1.5f, 0), new(1.2f, 1.8f, -0.5f)], 0.07f, Palette.Navy)
+        .Repeated(3, 0, (GATE_HEIGHT - 1.56f) / 2)
         .Wire([new(0.4f, 0.2f, 0), new(0.55f, 1.8f, -0.2f), new(0.4f, GATE_HEIGHT, 0)], 0.05f, Palette.Navy).Repeated(2, 0.38f)
         .Extrusion([(0, 0.15f), (1.2f, 0.15f), (0.9f, 0.35f), (1.15f, 0.45f), (0.85f, 0.65f), (0, 0.65f)], 0.18f, Palette.Yellow);
 

@@ -43,7 +43,8 @@ static class Street
                 street.Child("Lamp Post").At(x + side * SHOP_WIDTH / 2, 0, KERB_Z + 0.6f).Showing(LampPost);
         }
         for (int i = 0; i < 8; i++)
-            street.Child("Tree").At(Gate.Position.X + (i % 2 * 2 - 1) * 5.4f, 0, 38 + i / 2 * 6).Turned(i * 50).Scaled(1.2f).Showing(Plants.Tree);
+            street.Child("Tree").At(Gate.Position.X + (i % 2 * 2 - 1) * 5.4f, 0, 38 + i / 2 * 6)
+                .Turned(i * 50).Scaled(1.2f).Showing(Plants.Tree);
     }
 
     static Mesh Road => field ??= new ModelBuilder()
@@ -82,13 +83,17 @@ static class Street
             .Box(3.4f, 1.8f, 0.1f, Palette.White).On(0.8f, 0.55f, 0)
             .Panel(3.1f, 1.5f, Palette.Glass).On(0.8f, 0.7f, 0.07f).Shaded(0.3f, Vector3.Up)
             .Box(1.1f, 2.3f, 0.1f, awning.Darker(0.15f)).On(-1.9f, 0, 0)
-            .Group(canvas => canvas.Add(Stripe(awning)).Repeated(5, 1.2f).Add(Stripe(Palette.White)).At(0.6f, 0, 0).Repeated(4, 1.2f)).At(-2.4f, 2.4f, 0)
+            .Group(canvas => canvas
+                .Add(Stripe(awning)).Repeated(5, 1.2f)
+                .Add(Stripe(Palette.White)).At(0.6f, 0, 0).Repeated(4, 1.2f))
+            .At(-2.4f, 2.4f, 0)
             .Add(Signs.Board(name, 0.5f, Palette.White, awning.Darker(0.25f))).At(0, 3.62f, 0.04f);
         if (upperFloors > 1)
             return shop.Box(SHOP_WIDTH + 0.3f, 0.4f, DEPTH + 0.5f, Palette.White).On(0, height, -DEPTH / 2).ToMesh();
         return shop
             .Extrusion([(-HALF, 0), (HALF, 0), (0, 1.9f)], DEPTH, wall).At(0, height, -DEPTH / 2)
-            .Extrusion([(HALF + 0.2f, -0.2f), (HALF + 0.2f, 0.15f), (0, 2.2f), (0, 1.85f)], DEPTH + 0.7f, awning).At(0, height, -DEPTH / 2).Mirrored()
+            .Extrusion([(HALF + 0.2f, -0.2f), (HALF + 0.2f, 0.15f), (0, 2.2f), (0, 1.85f)], DEPTH + 0.7f, awning)
+            .At(0, height, -DEPTH / 2).Mirrored()
             .Disc(0.42f, Palette.White).At(0, height + 0.6f, 0.02f)
             .Disc(0.3f, Palette.Blue.Lighter(0.4f)).At(0, height + 0.6f, 0.04f)
             .ToMesh();

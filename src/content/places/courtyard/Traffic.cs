@@ -2,7 +2,9 @@ using static Cellwatch.Content.Courtyard;
 
 namespace Cellwatch.Content;
 
-/// <summary>The cars that pass the courtyard. They come from behind its walls, and wait there while the road has to be clear.</summary>
+/// <summary>
+/// The cars that pass the courtyard. They come from behind its walls, and wait there while the road has to be clear.
+/// </summary>
 static class Traffic
 {
     const float REACH = 46f;
@@ -22,8 +24,10 @@ static class Traffic
     {
         SceneObject traffic = yard.Child("Traffic");
         foreach ((string name, Mesh model, int direction, _) in Trips)
-            traffic.Child(name).At(-direction * REACH, 0, direction > 0 ? NEAR_LANE_Z : FAR_LANE_Z).Turned(direction * 90).Showing(model);
-        new Animator().State(CarController.ANIM_CARS_MOVING, Moving).State(CarController.ANIM_CARS_PAUSED, Clip.Empty).AsHelperOn(traffic);
+            traffic.Child(name).At(-direction * REACH, 0, direction > 0 ? NEAR_LANE_Z : FAR_LANE_Z)
+                .Turned(direction * 90).Showing(model);
+        new Animator().State(CarController.ANIM_CARS_MOVING, Moving).State(CarController.ANIM_CARS_PAUSED, Clip.Empty)
+            .AsHelperOn(traffic);
         traffic.Add<CarController>();
     }
 

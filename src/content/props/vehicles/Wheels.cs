@@ -7,8 +7,10 @@ public static class Wheels
 
     /// <summary>Of radius 1, with its axle along x. The bar across the hub shows that it turns.</summary>
     public static Mesh Wheel => field ??= new ModelBuilder()
-        .Lathe([(0, -0.35f), (0.85f, -0.35f), (1, -0.2f), (1, 0.2f), (0.85f, 0.35f), (0, 0.35f)], Palette.Ink.Lighter(0.1f), 12).Turned(0, 0, 90)
-        .Group(hub => hub.Disc(0.55f, Palette.White, 10).Panel(0.9f, 0.2f, Palette.Steel).At(0, 0, 0.02f)).Turned(90).At(0.37f, 0, 0).Mirrored()
+        .Lathe([(0, -0.35f), (0.85f, -0.35f), (1, -0.2f), (1, 0.2f), (0.85f, 0.35f), (0, 0.35f)], Palette.Ink.Lighter(0.1f), 12)
+        .Turned(0, 0, 90)
+        .Group(hub => hub.Disc(0.55f, Palette.White, 10).Panel(0.9f, 0.2f, Palette.Steel).At(0, 0, 0.02f))
+        .Turned(90).At(0.37f, 0, 0).Mirrored()
         .ToMesh();
 
     /// <summary>All four, turned as far as they do over a distance.</summary>
@@ -18,6 +20,7 @@ public static class Wheels
     internal static void Fit(SceneObject vehicle, float radius, float halfTrack, float halfBase)
     {
         for (int i = 0; i < s_names.Length; i++)
-            vehicle.Child(s_names[i]).At(i % 2 == 0 ? -halfTrack : halfTrack, radius, i < 2 ? halfBase : -halfBase).Scaled(radius).Showing(Wheel);
+            vehicle.Child(s_names[i]).At(i % 2 == 0 ? -halfTrack : halfTrack, radius, i < 2 ? halfBase : -halfBase)
+                .Scaled(radius).Showing(Wheel);
     }
 }

@@ -1,0 +1,89 @@
+using BDGameplay;
+using static ScenarioAction;
+
+namespace Cellwatch.Tests.App;
+
+public class DayLoopTests
+{
+    [Fact]
+    public void Pressing_continue_three_times_pays_once()
+    {
+        using var game = TestGame.OnDay(3);
+        game.Player.FinishTheDay();
+
+        game.Player.Continue(times: 3);
+
+        Assert.True(game.Shows("Day 4"));
+        Assert.Equal([160], game.Payouts);
+    }
+
+    [Theory]
+    [InlineData("cell_digging", LET_GO, "cell_toilet", SHOOT_STUN)]
+    [InlineData("cell_toilet", LET_GO, "cell_digging", INVESTIGATE)]
+    public void A_day_can_end_with_a_stun_or_a_dialogue(string second, ScenarioAction secondAction, string last, ScenarioAction lastAction)
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.Play("cell_money", LET_GO);
+        game.Player.Play(second, secondAction);
+
+        game.Player.Play(last, lastAction);
+        game.RunUntil(() => GameScreenManager.CurrentScreen is LevelCompleteScreen);
+        game.Player.Continue();
+
+        Assert.Equal((2, 120L), (game.Day, game.Money));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_in_mid_day_keeps_ticks_experience_and_money(bool killed)
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.Play("cell_money", MAKE_A_DEAL);
+        long money = game.Money;
+
+        game.Restart(killed);
+
+        Assert.True(money > 0);
+        Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, game.Scenarios.Count));
+    }
+
+    [Fact]
+    public void Between_days_the_aim_scans_nothing()
+    {
+        using var game = TestGame.OnDay(1);
+        ScenarioBase sight = Scenes.Find<NonInteractiveScenario>()!;
+        game.Player.FinishTheDay();
+
+        // The level-complete screen may cover the touch area, so the view is turned without a press on it.
+        TouchArea.SendInputEvent(TouchArea.PressType.DOWN);
+        float start = Time.Elapsed;
+        game.Player.Track(() => sight.ZoomPoint.Position, () => Time.Elapsed > start + 5f, "five seconds of aiming");
+        game.Release();
+
+        Assert.True(Vector3.Angle(Camera.Main!.Transform.Forward, sight.ZoomPoint.Position - Camera.Main.Transform.Position) < 1f);
+        Assert.Equal(0f, GameManager.Instance.Scanner!.FillPercent);
+        Assert.NotEqual(ScenarioBase.ScenarioState.FINISHED, sight.State);
+    }
+
+    [Fact]
+    public void A_day_reports_its_scans_choices_and_earnings_even_across_a_pause()
+    {
+        using var game = TestGame.OnDay(1);
+        var events = new SentEvents();
+        ScenarioBase toilet = game.Scenario("cell_toilet");
+        game.Player.Play("cell_money", LET_GO);
+        game.Player.Scan(toilet);
+
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.RunFor(2.5f);
+        game.Player.Settle(toilet, CALL_GUARDS);
+        game.Player.FinishTheDay();
+        game.Player.Continue();
+
+        Assert.Equal(["0 0 cell_money", "0 1 cell_toilet", "0 2 cell_digging"], events.Of("prisoner_scan", "generic_int_0", "generic_int_1", "generic_string_0"));
+        Assert.Contains("0 2 cell_toilet CALL_GUARDS", events.Of("choice_made", "generic_int_0", "generic_int_1", "generic_string_0", "generic_string_1"));
+        Assert.Equal("0 120", events.Of("level_end", "generic_int_0", "generic_int_2").Last());
+    }
+}

@@ -1,0 +1,94 @@
+using BDGameplay;
+
+namespace Cellwatch.Tests.App;
+
+public class PresentationTests
+{
+    [Fact]
+    public void The_frame_counter_averages_the_last_thirty_frames_and_skips_instant_ones()
+    {
+        using var host = new HeadlessHost();
+        SceneObject counter = new SceneObject("counter").With(new Text { Font = Content.Fonts.Heading });
+        counter.Add<FrameCounterWidget>();
+
+        host.StepFrames(20, 0.125f);
+        host.Step(0f);
+        host.StepFrames(15, 0.25f);
+
+        Assert.Equal("FPS: 6", counter.Require<Text>().Value);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, -1f)]
+    public void A_follower_joins_a_path_over_a_bridge_and_keeps_its_direction(bool backward, float heading)
+    {
+        using var host = new HeadlessHost();
+        SplinePath road = Straight(100f);
+        SceneObject car = new SceneObject("car").At(50, 0, -10).With(new PathFollower { Speed = 10, IsBackward = backward });
+        SplineFollower joiner = car.Add<SplineFollower>();
+        bool joined = false;
+        host.Step();
+
+        joiner.JoinSpline(road, 0.9f);
+        joiner.JoinSpline(road, () => joined = true);
+        host.RunUntil(() => joined, 3f);
+        host.RunFor(1f);
+
+        Assert.Equal(50f + 10f * heading, car.Transform.Position.X, 0.3f);
+        Assert.Null(Scenes.FindObject("- Bridge Spline to [road]"));
+    }
+
+    [Theory]
+    [InlineData(4f, 6)]
+    [InlineData(10f, 2)]
+    [InlineData(0f, 2)]
+    public void A_populated_path_has_two_ends_and_pairs_between_on_the_ground(float spacing, int posts)
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("ground").At(0, -2.5f, 0).Add(new BoxCollider { Size = new(300, 1, 300) });
+        SplinePath road = Straight(100f);
+        Template[] post = [new(() => new SceneObject("post"))];
+        road.Object.Add(new SplinePopulator
+        {
+            m_spacing = spacing,
+            m_groundCollisionLayer = LayerMask.Everything,
+            m_startTemplates = post,
+            m_endTemplates = post,
+            m_middleTemplates = post,
+        });
+        host.Step();
+
+        road.Points = [new(0, 0, 0), new(9.9f, 0, 0)];
+
+        Assert.Equal(posts, road.Transform.Children.Count);
+        Assert.All(road.Transform.Children, placed => Assert.Equal(-2f, placed.Position.Y, 0.01f));
+    }
+
+    [Fact]
+    public void Placed_helpers_follow_the_camera_spin_and_make_way_for_the_level()
+    {
+        using var host = new KitHost();
+        new SceneObject("main").At(0, 0, -5).Add(new Camera { FieldOfView = 33 });
+        Camera second = new SceneObject("second").With(new MatchFOV()).Add(new Camera { IsMain = false });
+        Transform mosaic = new SceneObject("mosaic").With(new Pixelation()).Transform;
+        Transform flare = new SceneObject("flare").With(new RotateFlareHolder()).Transform;
+        var cover = new SceneObject("cover");
+        FakeSplashScreen splash = cover.Add(new FakeSplashScreen
+        {
+            m_canvasGroup = cover.Add(new AlphaGroup { Alpha = 0f }),
+            m_loadingText = cover.Add(new Text { Font = Content.Fonts.Heading }),
+        });
+
+        host.Step(0.1f);
+        Assert.Equal((33f, 1f), (second.FieldOfView, splash.m_canvasGroup.Alpha));
+        Assert.Equal(-1f, mosaic.Forward.Z, 0.001f);
+        Assert.True(Vector3.Distance(new(357f, 354f, 358.8f), flare.EulerAngles) < 0.01f);
+
+        GameplayEvents.SendLevelGeneratedEvent();
+        host.Step();
+        Assert.False(splash.IsAlive());
+    }
+
+    static SplinePath Straight(float length) => new SceneObject("road").Add(new SplinePath { Points = [new(0, 0, 0), new(length, 0, 0)] });
+}

@@ -44,13 +44,17 @@ public static class BackendSetup
     public static Bootstrap WithBackend(this Bootstrap bootstrap)
     {
         SceneObject host = bootstrap.Object;
-        bootstrap.m_serverInterface = host.Add(new GameServerInterface { m_clientAB = Experiments });
+        bootstrap.m_serverInterface = host.Add(new GameServerInterface
+        {
+            m_clientAB = Experiments,
+            m_forceUpgradeTemplate = new Template(StorePopUps.ForcedUpgrade),
+        });
         bootstrap.m_gameSettingsInterface = host.Add(new GameSettingsInterface
         {
             m_gameSettingsScriptable = new() { gameSettings = DefaultSettings() },
         });
-        bootstrap.m_gdprInterface = host.Add(new GDPRInterface { m_gdprData = Consent });
-        bootstrap.m_ratingInterface = host.Add(new RatingInterface());
+        bootstrap.m_gdprInterface = host.Add(new GDPRInterface { m_gdprData = Consent, m_templateGDPR = new Template(ConsentPopUp.Build) });
+        bootstrap.m_ratingInterface = host.Add(new RatingInterface { m_templateRating = new Template(StorePopUps.Rating) });
         bootstrap.m_crossPromotionInterface = host.Add<CrossPromotionInterface>();
         return bootstrap;
     }

@@ -14,4 +14,7 @@ public sealed class Platform
 
     /// <summary>Without one, no image file can be read.</summary>
     public IImageDecoder? Images { get; init; }
+
+    /// <summary>Starts a worker thread. A host on a stepped clock may also wait for it, so that frames do not outrun it.</summary>
+    public Action<Thread> StartWorker { get; init; } = worker => worker.Start();
 }

@@ -14,6 +14,9 @@ public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
     public Settings Settings { get; set; } = new();
     public int Seed { get; set; } = 1;
 
+    /// <summary>Whether work on another thread takes no time by the stepped clock.</summary>
+    public bool WaitsForWorkers { get; set; }
+
     public string Language { get; set; } = "en";
     public string Region { get; set; } = "GB";
     public string Model => "Test machine";
@@ -43,7 +46,15 @@ public sealed class TestMachine : IDevice, ILinkOpener, ILogSink
         Links = this,
         Settings = Settings,
         Images = new TestImages(),
+        StartWorker = StartWorker,
     };
+
+    void StartWorker(Thread worker)
+    {
+        worker.Start();
+        if (WaitsForWorkers && !worker.Join(TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("A worker thread hangs.");
+    }
 
     bool ILinkOpener.Open(Uri link)
     {

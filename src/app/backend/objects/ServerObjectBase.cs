@@ -14,6 +14,7 @@ public abstract class ServerObjectBase
     }
 
     /// <summary>A queue item that needs this object, which keeps both through <see cref="ServerCache.Clear"/>.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public QueueItem? QueueItemDependancy { get; set; }
 
     /// <summary>Whether this fresh copy should replace the one that the cache holds.</summary>

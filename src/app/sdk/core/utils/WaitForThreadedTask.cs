@@ -13,8 +13,8 @@ public sealed class WaitForThreadedTask : IEnumerator
     public WaitForThreadedTask(Action task, ThreadPriority priority = ThreadPriority.Normal)
     {
         // Taken here: the worker may outlive the run that started it.
-        ILogSink log = Runtime.Current.Platform.Log;
-        new Thread(() => Work(task, log)) { IsBackground = true, Priority = priority }.Start();
+        Platform platform = Runtime.Current.Platform;
+        platform.StartWorker(new Thread(() => Work(task, platform.Log)) { IsBackground = true, Priority = priority });
     }
 
     public bool keepWaiting => m_isRunning;

@@ -13,14 +13,14 @@ public static class ConsentPopUp
         frame.AddIcon(Icons.Shield);
 
         popUp.m_textGroup = Column(frame, "Texts", spacing: 20);
-        popUp.m_body = popUp.m_textGroup.Object.Child("Body").Paragraph(44);
+        popUp.m_body = popUp.m_textGroup.Object.Child("Body").Paragraph(42);
         popUp.m_link = popUp.m_textGroup.Object.Child("Link").Paragraph(46).Colored(Palette.Blue.Darker(0.2f));
 
         SceneObject accept = popUp.m_acceptGroup = Column(frame, "Accept", spacing: 32).Object;
         AddTickRow(accept, popUp);
         popUp.m_ok = accept.Child("Agree").Sized(560, 144).TextButton("GDPR.IAgree", Palette.Green, () => popUp.OnAgreePressed(true));
         popUp.m_ok.IsInteractable = false;
-        popUp.m_textOk = popUp.m_ok.Caption.Colored(Palette.Concrete);
+        popUp.m_textOk = popUp.m_ok.Caption.Colored(Palette.Cream);
 
         popUp.m_noThanks = frame.AddButton("Refuse", "GDPR.NoThanks", Palette.Steel, () => popUp.OnAgreePressed(false)).Object;
         popUp.m_footer = frame.AddParagraph("GDPR.Footer", 38).Colored(Palette.Iron);

@@ -15,6 +15,9 @@ public static class StorePopUps
         var frame = new PopUpFrame("Rating", color: Palette.Orange);
         RatePopUp popUp = frame.Root.Add(new RatePopUp { m_title = frame.Title });
         popUp.m_closeButton = frame.AddClose(popUp.OnClosedPopUpPressed);
+
+        // Hung by its top, so that the stars stay under the pointer when a button appears below them.
+        frame.Card.Pivoted(Anchor.Top).At(0, 540, 0);
         frame.AddIcon(Icons.Guard);
         popUp.m_content = frame.AddParagraph();
 

@@ -12,9 +12,11 @@ public sealed partial class ServerCache
 
     int m_fileToLoad = 1;
 
+    static byte[]? BuiltInCache => Assets.Load<FileAsset>(BUILT_IN_CACHE)?.Bytes;
+
     public void LoadCache()
     {
-        if (s_binaryFiles.Any(Files.Store.Exists) || Assets.Load<FileAsset>(BUILT_IN_CACHE) != null)
+        if (s_binaryFiles.Any(Files.Store.Exists) || BuiltInCache != null)
             LoadCacheSerialized();
         else
             LoadCacheJSON();
@@ -25,7 +27,7 @@ public sealed partial class ServerCache
         var numbered = Files.Store.Exists(FIRST_FILE) || Files.Store.Exists(SECOND_FILE) ? GetStreamForGZip(NUMBERED_FILE) : null;
         if ((numbered ?? GetStreamForBZip(BZ_FILE) ?? GetStreamForBinary(PLAIN_FILE)) is not { } block)
         {
-            TryReadInBuiltInCache();
+            ReadInBuiltInCache();
             return;
         }
 
@@ -34,7 +36,9 @@ public sealed partial class ServerCache
 
         // Straight to what remains without the files: one that cannot be deleted must not send us round again.
         NukeLocalCache();
-        if (!TryReadInBuiltInCache())
+        if (BuiltInCache != null)
+            ReadInBuiltInCache();
+        else
             LoadCacheJSON();
     }
 
@@ -101,7 +105,7 @@ public sealed partial class ServerCache
     {
     }
 
-    bool TryReadInBuiltInCache() => TryReadIn(ServerCacheFile.Unpack(Assets.Load<FileAsset>(BUILT_IN_CACHE)?.Bytes));
+    void ReadInBuiltInCache() => TryReadIn(ServerCacheFile.Unpack(BuiltInCache));
 
     bool TryReadInOtherGeneration()
     {

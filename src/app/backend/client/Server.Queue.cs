@@ -101,26 +101,37 @@ public sealed partial class Server
 
     IEnumerator QueueTicker()
     {
+        var tick = Wait.RealSeconds(TICK_SECONDS);
         while (m_queueActive)
         {
-            yield return Wait.RealSeconds(TICK_SECONDS);
+            yield return tick;
             CheckQueue();
         }
     }
 
     void CheckQueue()
     {
-        if (m_queuePaused || m_requestQueue.Count == 0 || !Device.IsNetworkReachable)
+        if (m_queuePaused || m_requestQueue.Count == 0)
             return;
 
-        // A copy, since a request that fails on the spot calls back, and its caller may queue another.
-        var active = m_requestQueue.Values.Where(item => item.IsActive).ToList();
-        if (active.Count == 0)
-            m_requestQueue.Clear();
+        // Collected first, since a request that fails on the spot calls back, and its caller may queue another.
+        List<QueueItem>? due = null;
+        var allEnded = true;
+        foreach (var item in m_requestQueue.Values)
+        {
+            allEnded &= !item.IsActive;
+            if (item.IsDue && HasAddress(item.request))
+                (due ??= []).Add(item);
+        }
 
-        foreach (var item in active.Where(item => item.IsDue))
-            AuthRequest(item);
+        if (due != null && Device.IsNetworkReachable)
+            due.ForEach(AuthRequest);
+        else if (allEnded && Device.IsNetworkReachable)
+            m_requestQueue.Clear();
     }
+
+    /// <summary>With no backend configured its requests wait, as they would offline, and are not built anew at every pass.</summary>
+    bool HasAddress(Request request) => m_baseURI != "" || !IsHalyardRequest(request);
 
     IEnumerator TimeoutRequest(QueueItem item)
     {

@@ -107,12 +107,15 @@ public class QueueTests : OnlineTest
     }
 
     [Fact]
-    public void Without_an_address_the_network_is_never_touched()
+    public void Without_an_address_the_network_is_never_touched_and_the_queue_makes_no_garbage()
     {
         var network = new Unanswering();
         using var host = new KitHost(new TestMachine { Http = network });
         host.RunFor(10);
 
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Client.FlushQueue();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(network.Calls);
         Assert.Empty(host.Machine.LogLines);
         Assert.Equal("cellwatch", Brindle.GetGameSettings().gameID);

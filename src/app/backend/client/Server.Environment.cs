@@ -43,7 +43,6 @@ public sealed partial class Server
         SetURLForEnviroment();
     }
 
-    /// <summary>Without a configured address every call goes unanswered, as it would offline.</summary>
     void SetURLForEnviroment()
     {
         var address = IsCurrentEnvironmentLive() ? Device.Settings.BackendUrl : Device.Settings.BackendTestUrl;

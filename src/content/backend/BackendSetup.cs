@@ -36,7 +36,8 @@ public static class BackendSetup
     public static GameSettings DefaultSettings()
     {
         var settings = new GameSettings();
-        settings.ParseResponse((Dictionary<string, object?>)ServerJsonReader.Decode(Embedded.File("DefaultSettings.json").Text)!, true);
+        settings.ParseResponse(
+            (Dictionary<string, object?>)ServerJsonReader.Decode(Embedded.File("DefaultSettings.json").Text)!, true);
         return settings;
     }
 
@@ -53,7 +54,8 @@ public static class BackendSetup
         {
             m_gameSettingsScriptable = new() { gameSettings = DefaultSettings() },
         });
-        bootstrap.m_gdprInterface = host.Add(new GDPRInterface { m_gdprData = Consent, m_templateGDPR = new Template(ConsentPopUp.Build) });
+        bootstrap.m_gdprInterface =
+            host.Add(new GDPRInterface { m_gdprData = Consent, m_templateGDPR = new Template(ConsentPopUp.Build) });
         bootstrap.m_ratingInterface = host.Add(new RatingInterface { m_templateRating = new Template(StorePopUps.Rating) });
         bootstrap.m_crossPromotionInterface = host.Add<CrossPromotionInterface>();
         return bootstrap;

@@ -29,11 +29,13 @@ public abstract class OnlineTest : IDisposable
         var caller = new Caller();
         var request = new Request { endpoint = THINGS };
         setUp?.Invoke(request);
-        Razuvadi.Server.AddRequest(request, null, caller.Fail, caller.Finish, _ => caller.Heard.Add("cache"), cacheTimeout, responseTimeout);
+        Razuvadi.Server.AddRequest(
+            request, null, caller.Fail, caller.Finish, _ => caller.Heard.Add("cache"), cacheTimeout, responseTimeout);
         return caller;
     }
 
-    protected void Launch(Action<Catalog>? content = null, Action<Bootstrap>? setUp = null) => Host = new KitHost(Machine, content, setUp);
+    protected void Launch(Action<Catalog>? content = null, Action<Bootstrap>? setUp = null) =>
+        Host = new KitHost(Machine, content, setUp);
 
     /// <summary>Starts the application, and lets it finish its own requests.</summary>
     protected void Start(Action<Catalog>? content = null, Action<Bootstrap>? setUp = null)

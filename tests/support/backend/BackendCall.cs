@@ -19,10 +19,12 @@ public sealed record BackendCall(HttpCall Http)
     public JsonNode Args => JsonNode.Parse(Field("request_data")!)!["args"]!;
 
     /// <summary>A field of the payload, from the query of a GET and from the body of anything else.</summary>
-    public string? Field(string name) => Http.Verb == "GET" ? HttpUtility.ParseQueryString(Query)[name] : JsonNode.Parse(Body)![name]?.ToString();
+    public string? Field(string name) =>
+        Http.Verb == "GET" ? HttpUtility.ParseQueryString(Query)[name] : JsonNode.Parse(Body)![name]?.ToString();
 
     public bool IsSignedWith(string key) => Field("request_data_hash")
-        == Convert.ToBase64String(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(Field("request_data") ?? "")));
+        == Convert.ToBase64String(
+            HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(Field("request_data") ?? "")));
 
     public override string ToString() => $"{Http.Verb} {Path}";
 }

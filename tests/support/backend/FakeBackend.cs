@@ -123,7 +123,8 @@ public sealed class FakeBackend : IDisposable
             object_id = "record",
             object_type = "gdpr_consent_record",
             updated_on = Now,
-            consents = Consents.Select(entry => new { consent_id = entry.Key, status = entry.Value.Status, device_time = entry.Value.DeviceTime }),
+            consents = Consents.Select(
+                entry => new { consent_id = entry.Key, status = entry.Value.Status, device_time = entry.Value.DeviceTime }),
         },
     };
 

@@ -14,7 +14,8 @@ public sealed partial class ResponseObjectHandler
         AddCached(m_hitObjectIDs, newHits);
         m_order = [.. newHits, .. m_order];
 
-        AddCached(m_helperObjectIDs, (helperCacheSearch ?? []).SelectMany(m_cache.SearchCache).Select(helper => helper.GetObjectID()));
+        AddCached(
+            m_helperObjectIDs, (helperCacheSearch ?? []).SelectMany(m_cache.SearchCache).Select(helper => helper.GetObjectID()));
         CheckForRemovedObjects();
     }
 

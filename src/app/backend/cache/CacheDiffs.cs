@@ -16,14 +16,16 @@ static class CacheDiffs
     ];
 
     /// <summary>Empty when the diff is missing or unreadable.</summary>
-    public static JsonTable Load(string version) => ServerJsonReader.Decode(Assets.Load<FileAsset>(FOLDER + version)?.Text) as JsonTable ?? [];
+    public static JsonTable Load(string version) =>
+        ServerJsonReader.Decode(Assets.Load<FileAsset>(FOLDER + version)?.Text) as JsonTable ?? [];
 
     static bool IsGreater(int[]? version, int[]? other) => version != null && other != null && version.SequenceCompareTo(other) > 0;
 
     /// <summary>Without trailing zeros, so that 1.2 and 1.2.0 are equal.</summary>
     static int[]? Numbers(string version)
     {
-        int[] numbers = [.. version.Split('.').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : -1)];
+        int[] numbers =
+            [.. version.Split('.').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : -1)];
         return numbers.Any(number => number < 0) ? null : numbers.AsSpan().TrimEnd(0).ToArray();
     }
 }

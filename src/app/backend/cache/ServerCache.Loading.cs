@@ -44,7 +44,9 @@ public sealed partial class ServerCache
 
     public void LoadCacheJSON()
     {
-        var text = GetStreamForBinary(JSON_FILE) is { } file ? Encoding.UTF8.GetString(file) : Assets.Load<FileAsset>(BUILT_IN_JSON_CACHE)?.Text;
+        var text = GetStreamForBinary(JSON_FILE) is { } file
+            ? Encoding.UTF8.GetString(file)
+            : Assets.Load<FileAsset>(BUILT_IN_JSON_CACHE)?.Text;
         if (ServerJsonReader.Decode(text) is not JsonTable json)
             return;
 

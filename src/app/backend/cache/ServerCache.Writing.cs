@@ -31,7 +31,8 @@ public sealed partial class ServerCache
         }
         else if (!ProcessFileCacheWrite("", root))
         {
-            CrashReports.Note($"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {server.GetAuthDetails().authPlayerId}");
+            CrashReports.Note(
+                $"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {server.GetAuthDetails().authPlayerId}");
             CrashReports.RecordNonFatal(new IOException(nameof(WriteOutSerializeCache)));
         }
     }
@@ -91,7 +92,8 @@ public sealed partial class ServerCache
         {
             try
             {
-                Files.Store.Write(prefix + PENDING_FILE, ServerCacheFile.Pack(Encoding.UTF8.GetBytes(ServerJsonWriter.Encode(snapshot))));
+                Files.Store.Write(
+                    prefix + PENDING_FILE, ServerCacheFile.Pack(Encoding.UTF8.GetBytes(ServerJsonWriter.Encode(snapshot))));
                 if (Files.Store.Exists(prefix + FIRST_FILE))
                     Files.Store.Move(prefix + FIRST_FILE, prefix + SECOND_FILE);
                 Files.Store.Move(prefix + PENDING_FILE, prefix + FIRST_FILE);

@@ -115,7 +115,8 @@ public sealed partial class ServerCache(Server server)
 
         var neededKeys = m_cachedObjects.Values.Select(item => item.objectData.QueueItemDependancy?.cacheKey).ToHashSet();
         m_requestCache = m_requestCache
-            .Where(entry => entry.Value.IsImportant() || entry.Value.ShouldWriteToDisk() || neededKeys.Contains(entry.Key)).ToDictionary();
+            .Where(entry => entry.Value.IsImportant() || entry.Value.ShouldWriteToDisk() || neededKeys.Contains(entry.Key))
+            .ToDictionary();
     }
 
     /// <summary>A debugging aid, silent in this build.</summary>
@@ -124,7 +125,8 @@ public sealed partial class ServerCache(Server server)
     }
 
     ResponseObjectHandler? CheckForCachedObjects(QueueItem item) =>
-        item.request.cacheObjectIDs is { Length: > 0 } ids && HasAllCacheObjects(ids, item.request.requireCacheDependencies, out var helpers)
+        item.request.cacheObjectIDs is { Length: > 0 } ids
+        && HasAllCacheObjects(ids, item.request.requireCacheDependencies, out var helpers)
             ? GenerateHandlerWithCachedObjects(item, [.. ids.Select(id => m_cachedObjects[id].objectData)], helpers)
             : null;
 
@@ -155,7 +157,8 @@ public sealed partial class ServerCache(Server server)
     }
 
     /// <summary>The answer is as old as the last change to its oldest document, however lately that was fetched.</summary>
-    ResponseObjectHandler GenerateHandlerWithCachedObjects(QueueItem item, List<ServerObjectDocument> hits, List<ServerObjectDocument> helpers)
+    ResponseObjectHandler GenerateHandlerWithCachedObjects(
+        QueueItem item, List<ServerObjectDocument> hits, List<ServerObjectDocument> helpers)
     {
         var createdOn = Math.Min(server.GetServerAdjustedEpochTimeMills(), hits.Concat(helpers).Min(document => document.updatedOn));
         return m_requestCache[item.cacheKey] = new ResponseObjectHandler(hits, helpers, this, createdOn);

@@ -25,7 +25,8 @@ public sealed partial class Server
     {
         request.utcOffset = m_lastServerTimeOffset;
         var mayBeQueued = request.forceDoRequest || m_authDetails.HasPlayer;
-        var caller = new QueueCallbacks { finished = finishedCallback, error = errorCallback, cache = cacheCallback, group = groupId };
+        var caller =
+            new QueueCallbacks { finished = finishedCallback, error = errorCallback, cache = cacheCallback, group = groupId };
         var item = new QueueItem
         {
             uri = IsHalyardRequest(request) ? BackendAddressOf(request) : request.urlOverride!,
@@ -62,7 +63,8 @@ public sealed partial class Server
         var data = item.request.requestData;
         try
         {
-            return Crypto.GetHMAC(item.uri, string.IsNullOrEmpty(data.argsString) ? ServerJsonWriter.Encode(data.args) : data.argsString);
+            return Crypto.GetHMAC(
+                item.uri, string.IsNullOrEmpty(data.argsString) ? ServerJsonWriter.Encode(data.args) : data.argsString);
         }
         catch (FormatException)
         {

@@ -16,7 +16,8 @@ public sealed partial class Server
         // A worker that throws leaves its table null, which fails the item like any other unreadable reply.
         JsonTable? outer = null;
         JsonTable? inner = null;
-        yield return new WaitForThreadedTask(() => outer = ServerJsonReader.Decode(Encoding.UTF8.GetString(reply!.Body)) as JsonTable);
+        yield return new WaitForThreadedTask(
+            () => outer = ServerJsonReader.Decode(Encoding.UTF8.GetString(reply!.Body)) as JsonTable);
         if (outer != null && !outer.ContainsKey("message"))
             yield return new WaitForThreadedTask(() => inner = ServerJsonReader.Decode(outer.Text("response")) as JsonTable);
 
@@ -70,7 +71,8 @@ public sealed partial class Server
     }
 
     /// <summary>The key's presence freezes, whatever its value; every other success thaws.</summary>
-    bool ShouldFreezeRequests(JsonTable? extraData) => m_authDetails.freezeRequests = extraData?.ContainsKey("freeze_requests") == true;
+    bool ShouldFreezeRequests(JsonTable? extraData) =>
+        m_authDetails.freezeRequests = extraData?.ContainsKey("freeze_requests") == true;
 
     ResponseObjectHandler? TryBuildAnswer(JsonTable resources, QueueItem item)
     {

@@ -30,7 +30,8 @@ public sealed partial class Server
     const int MAX_RETRIES = 2;
     const float PROCESSING_PAUSE_SECONDS = 30;
 
-    public static bool CheckStatusCodeSuccess(int code) => code is REQUEST_SUCCESS or CREATE_SUCCESS or UPDATE_SUCCESS or AUTH_SUCCESS;
+    public static bool CheckStatusCodeSuccess(int code) =>
+        code is REQUEST_SUCCESS or CREATE_SUCCESS or UPDATE_SUCCESS or AUTH_SUCCESS;
 
     /// <summary>Only the pause for <see cref="PROCESSING"/> ends by itself; the others last until the next start.</summary>
     /// <returns>Whether the status said all there is to say, so that the body is not to be read.</returns>

@@ -3,7 +3,9 @@ using BDCore.SaveData;
 
 namespace BDServer;
 
-/// <summary>Draws an installation's A/B groups, once and for good. The device keeps their names; the backend learns letters.</summary>
+/// <summary>
+/// Draws an installation's A/B groups, once and for good. The device keeps their names; the backend learns letters.
+/// </summary>
 public sealed class ClientABTestSystem
 {
     ClientABTestScriptable? m_clientAB;
@@ -16,7 +18,8 @@ public sealed class ClientABTestSystem
         JsonTable? letters = null;
         foreach (var test in m_clientAB?.clientABTests ?? [])
         {
-            if (string.IsNullOrEmpty(test.vantorID) || !string.IsNullOrEmpty(GetGroupIDFromTestID(test.vantorID)) || !test.assignPlayers)
+            if (string.IsNullOrEmpty(test.vantorID) || !string.IsNullOrEmpty(GetGroupIDFromTestID(test.vantorID))
+                || !test.assignPlayers)
                 continue;
 
             var clientID = SelectGroupForTest(test, out var letter);

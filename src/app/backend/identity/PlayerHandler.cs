@@ -52,7 +52,8 @@ public sealed class PlayerHandler : PlayerServer.IDelegate
             m_playerServer.GetPlayer(m_server, PlayerID);
     }
 
-    void CreatePlayer(ClientABTestSystem clientABTestSystem) => m_playerServer.CreatePlayer(m_server, clientABTestSystem.AssignGroups());
+    void CreatePlayer(ClientABTestSystem clientABTestSystem) =>
+        m_playerServer.CreatePlayer(m_server, clientABTestSystem.AssignGroups());
 
     void SetPlayer(Player? player)
     {

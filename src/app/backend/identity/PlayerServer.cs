@@ -18,21 +18,25 @@ public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
     const int UNKNOWN_ERROR = -2;
 
     public void CreatePlayer(Server server, JsonTable? clientABGroups) =>
-        PlayersRequest.CreateUser(server, Razuvadi.Core.DeviceGetLanguageCode(), NewPlayerError, NewPlayerSuccess, null, clientABGroups);
+        PlayersRequest.CreateUser(
+            server, Razuvadi.Core.DeviceGetLanguageCode(), NewPlayerError, NewPlayerSuccess, null, clientABGroups);
 
     public void GetPlayer(Server server, string authPlayerID) =>
         PlayersRequest.GetUsers(server, authPlayerID, new([authPlayerID]), GetPlayerError, GetPlayerSuccess, null);
 
     public void UpdatePlayer(string authPlayerID, string countryCode) => Update(authPlayerID, new(countryCode: countryCode));
 
-    public void UpdatePlayerAdvertisingID(string authPlayerID, string advertisingID) => Update(authPlayerID, new(advertisingID: advertisingID));
+    public void UpdatePlayerAdvertisingID(string authPlayerID, string advertisingID) =>
+        Update(authPlayerID, new(advertisingID: advertisingID));
 
     public void UpdatePlayerVendorID(string authPlayerID, string vendorID) => Update(authPlayerID, new(vendorID: vendorID));
 
-    public void UpdatePlayerNotificationToken(string authPlayerID, string token) => Update(authPlayerID, new(notificationToken: token));
+    public void UpdatePlayerNotificationToken(string authPlayerID, string token) =>
+        Update(authPlayerID, new(notificationToken: token));
 
     public void UpdateAcquisition(string playerID, Player.Acquisition acquisition) =>
-        PlayersRequest.UpdatePlayerAcquisitionData(new(playerID, acquisition), UpdatePlayerAcquisitionError, UpdatePlayerAcquisitionSuccess);
+        PlayersRequest.UpdatePlayerAcquisitionData(
+            new(playerID, acquisition), UpdatePlayerAcquisitionError, UpdatePlayerAcquisitionSuccess);
 
     static void UpdatePlayerAcquisitionSuccess(ResponseObjectHandler reply)
     {

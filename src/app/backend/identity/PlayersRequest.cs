@@ -22,7 +22,8 @@ public static partial class PlayersRequest
 
     static Action<ResponseObjectHandler>? s_newUserCreatedServerCallback;
 
-    public static void SetNewUserCreatedServerCallback(Action<ResponseObjectHandler> callback) => s_newUserCreatedServerCallback = callback;
+    public static void SetNewUserCreatedServerCallback(Action<ResponseObjectHandler> callback) =>
+        s_newUserCreatedServerCallback = callback;
 
     // Creating and fetching happen at start-up, before the access point exists, and so take the server itself.
     public static void CreateUser(
@@ -61,7 +62,8 @@ public static partial class PlayersRequest
     public static void FacebookaAuthenticate(
         FBAuthOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache)
     {
-        var request = new Request("POST", USERS, options) { action = "facebook-authenticate", unAuthPayload = options.GeneratePayload() };
+        var request =
+            new Request("POST", USERS, options) { action = "facebook-authenticate", unAuthPayload = options.GeneratePayload() };
         Razuvadi.Server.AddRequest(request, null, error, success!, cache);
     }
 }

@@ -25,7 +25,8 @@ public class LevelDataHalyard : ILevelData
         if (Looped(level).Scenes?.ElementAtOrDefault(stage) is not { } entry)
             return [];
 
-        string?[] names = [m_startChunk, .. m_order == OrderType.LEVELS_WITH_STAGES ? [entry] : entry.Split(CHUNK_SEPARATOR), m_endChunk];
+        string?[] names =
+            [m_startChunk, .. m_order == OrderType.LEVELS_WITH_STAGES ? [entry] : entry.Split(CHUNK_SEPARATOR), m_endChunk];
         return [.. names.OfType<string>().Where(name => name != "")];
     }
 
@@ -78,7 +79,9 @@ public class LevelDataHalyard : ILevelData
     {
     }
 
-    /// <summary>Lets a subclass build the table, with <see cref="Record"/>, when the order is <see cref="OrderType.OVERRIDE"/>.</summary>
+    /// <summary>
+    /// Lets a subclass build the table, with <see cref="Record"/>, when the order is <see cref="OrderType.OVERRIDE"/>.
+    /// </summary>
     protected virtual void OverrideGetLevelsSuccess(List<Level> orderedLevels, ResponseObjectHandler answer)
     {
     }
@@ -96,7 +99,8 @@ public class LevelDataHalyard : ILevelData
     {
         List<CacheSearchCriteria> helperSearch = [new() { type = typeof(LevelOrder) }];
         AddToSearch(helperSearch);
-        LevelRequest.GetLevels(new() { cacheTimeOut = CACHE_TIMEOUT }, new() { type = typeof(Level) }, [.. helperSearch], null, Build, Build);
+        LevelRequest.GetLevels(
+            new() { cacheTimeOut = CACHE_TIMEOUT }, new() { type = typeof(Level) }, [.. helperSearch], null, Build, Build);
     }
 
     void Build(ResponseObjectHandler answer)

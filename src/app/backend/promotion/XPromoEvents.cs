@@ -29,5 +29,6 @@ public static class XPromoEvents
 
     public static void SendOnRewardAdClickedEvent() => OnRewardAdClickedEvent?.Invoke();
 
-    public static void SendOnRewardAdShowFailedEvent(int errorCode, string error) => OnRewardAdShowFailedEvent?.Invoke(errorCode, error);
+    public static void SendOnRewardAdShowFailedEvent(int errorCode, string error) =>
+        OnRewardAdShowFailedEvent?.Invoke(errorCode, error);
 }

@@ -14,7 +14,8 @@ public static class XPromoRequest
     }
 
     public static void RequestXPromo(
-        XPromoOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache) =>
+        XPromoOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success,
+        Action<ResponseObjectHandler>? cache) =>
         options.Queue(new Request("GET", "xpromo/query", options), error, success, cache);
 }
 

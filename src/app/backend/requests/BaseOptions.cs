@@ -35,6 +35,7 @@ public class BaseOptions
 
     /// <summary>Queues a backend request in these options' group, with their cache time-out.</summary>
     internal void Queue(
-        Request request, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache = null) =>
+        Request request, Action<JsonTable>? error, Action<ResponseObjectHandler>? success,
+        Action<ResponseObjectHandler>? cache = null) =>
         Razuvadi.Server.AddRequest(request, requestGroupId, error, success!, cache, cacheTimeOut);
 }

@@ -18,12 +18,19 @@ public static class GDPR
     public static void Update(
         GDPROptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache)
     {
-        var request = new Request("PUT", "gdpr", options) { action = "consent", retryRequestFromDisk = true, ignoreFrozenRequestsFlag = true };
+        var request = new Request("PUT", "gdpr", options)
+        {
+            action = "consent",
+            retryRequestFromDisk = true,
+            ignoreFrozenRequestsFlag = true,
+        };
         Razuvadi.Server.AddRequest(request, "", error, success!, cache);
     }
 }
 
-/// <summary>Reports one consent answer at a time. The reply is of no interest: the next fetch of the player shows what arrived.</summary>
+/// <summary>
+/// Reports one consent answer at a time. The reply is of no interest: the next fetch of the player shows what arrived.
+/// </summary>
 public sealed class GDPRServer : BaseServer
 {
     public void UpdateGDPRAgreed(string version, bool agreed, long time) => SendUpdatedGDPRAgreed(version, agreed, time);

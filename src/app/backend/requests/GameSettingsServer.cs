@@ -6,7 +6,8 @@ namespace BDServer;
 public static class GameSettingsRequest
 {
     public static void RequestGameSettings(
-        BaseOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success, Action<ResponseObjectHandler>? cache) =>
+        BaseOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success,
+        Action<ResponseObjectHandler>? cache) =>
         options.Queue(
             new Request("GET", "games-settings", options) { cacheToDisk = true, cacheObjectIDs = [GameSettings.OBJECT_ID] },
             error, success, cache);
@@ -25,5 +26,6 @@ public sealed class GameSettingsServer(GameSettingsServer.IDelegate del) : BaseS
     }
 
     public void GetGameSettings(int cacheTimeout) => GameSettingsRequest.RequestGameSettings(
-        new BaseOptions { cacheTimeOut = cacheTimeout }, _ => del.GetGameSettingsFail(), del.GetGameSettingsSuccess, del.GetGameSettingsCache);
+        new BaseOptions { cacheTimeOut = cacheTimeout },
+        _ => del.GetGameSettingsFail(), del.GetGameSettingsSuccess, del.GetGameSettingsCache);
 }

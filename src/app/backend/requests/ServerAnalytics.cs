@@ -15,6 +15,8 @@ public static class ServerAnalytics
         }
     }
 
-    public static void Send(AnalyticsOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success) => options.Queue(
-        new Request("POST", "analytics_events", options) { retryRequestFromDisk = true, ignoreFrozenRequestsFlag = true }, error, success);
+    public static void Send(AnalyticsOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success) =>
+        options.Queue(
+            new Request("POST", "analytics_events", options) { retryRequestFromDisk = true, ignoreFrozenRequestsFlag = true },
+            error, success);
 }

@@ -22,7 +22,8 @@ public class AnswerTests : OnlineTest
 
         Assert.Equal((order, documents), (string.Join(' ', answer.GetOrder()), answer.GetNumHitIDs()));
         Assert.NotNull(answer.GetHit<Level>("a"));
-        Assert.All([answer.GetHit<Player>("a"), answer.GetHitFromIndex(-1), answer.GetHitFromIndex(answer.GetNumHits())], Assert.Null);
+        Assert.All(
+            [answer.GetHit<Player>("a"), answer.GetHitFromIndex(-1), answer.GetHitFromIndex(answer.GetNumHits())], Assert.Null);
     }
 
     [Fact]
@@ -45,7 +46,8 @@ public class AnswerTests : OnlineTest
     public void Only_a_newer_copy_replaces_a_document_in_every_answer(int updatedOn, string kept)
     {
         ResponseObjectHandler first = AnswerTo(Hits(LevelJson("a", 5, "first")), request => request.cacheToDisk = true);
-        ResponseObjectHandler second = AnswerTo(Hits(LevelJson("a", updatedOn, "second")), request => request.requestData.args["again"] = true);
+        ResponseObjectHandler second =
+            AnswerTo(Hits(LevelJson("a", updatedOn, "second")), request => request.requestData.args["again"] = true);
 
         Assert.Equal((kept, kept), (first.GetHit<Level>("a")!.category, second.GetHit<Level>("a")!.category));
         Assert.True(Cache.GetObject("a")!.isImportant);
@@ -67,7 +69,8 @@ public class AnswerTests : OnlineTest
     public void An_answer_made_of_cached_documents_is_as_old_as_the_oldest()
     {
         AnswerTo(Hits(LevelJson("a", 50), LevelJson("b", 20)));
-        ResponseObjectHandler? Cached(Request request) => Cache.GetCachedObjectHandler(new QueueItem { uri = "", request = request, cacheKey = $"{Guid.NewGuid()}" });
+        ResponseObjectHandler? Cached(Request request) =>
+            Cache.GetCachedObjectHandler(new QueueItem { uri = "", request = request, cacheKey = $"{Guid.NewGuid()}" });
 
         Assert.Equal(50, Cached(new() { cacheObjectIDs = ["a"] })!.GetCreationTime());
         Assert.Equal(20, Cached(new() { cacheObjectIDs = ["a", "gone"], hitCacheSearch = s_allLevels })!.GetCreationTime());
@@ -92,7 +95,8 @@ public class AnswerTests : OnlineTest
     {
         Level[] drafts = [Client.CreateServerObject<Level>(), Client.CreateServerObject<Level>()];
         var search = new CacheSearchCriteria { type = typeof(Level), includeInServerResponse = true };
-        ResponseObjectHandler answer = AnswerTo(Hits(LevelJson("a", 5), LevelJson("b", 5)), request => request.hitCacheSearch = search);
+        ResponseObjectHandler answer =
+            AnswerTo(Hits(LevelJson("a", 5), LevelJson("b", 5)), request => request.hitCacheSearch = search);
         Assert.Equal([drafts[1].objectID, drafts[0].objectID, "a", "b"], answer.GetOrder());
 
         Client.RemoveServerObject(drafts[1]);

@@ -23,7 +23,8 @@ public class CacheFileTests : OnlineTest
         { "absurd count", file => [0xff, 0xff, 0xff, 0x7f, .. file[4..]] },
         { "wrong checksum", file => [.. file[..^8], 0, 0, 0, 0, .. file[^4..]] },
         { "not a root", _ => ServerCacheFile.Pack([.. "Hello"u8]) },
-        { "unknown type", file => ServerCacheFile.Pack(Encoding.UTF8.GetBytes(TextOf(file).Replace("\"game\"", "\"System.IO.File\""))) },
+        { "unknown type",
+            file => ServerCacheFile.Pack(Encoding.UTF8.GetBytes(TextOf(file).Replace("\"game\"", "\"System.IO.File\""))) },
     };
 
     [Fact]
@@ -31,7 +32,8 @@ public class CacheFileTests : OnlineTest
     {
         Backend.Publish("""{"gdpr": {"gdprAutoCloseTimer": 1e10}, "pushNotificationInfos": [{"title": "Zoë"}], "links": {}}""");
         Start();
-        AnswerTo("""{"hits": {"a": {"object_type": "cross_promotion_location", "custom_settings": {"x": [1.0]}}}}""", ask => ask.cacheToDisk = true);
+        AnswerTo("""{"hits": {"a": {"object_type": "cross_promotion_location", "custom_settings": {"x": [1.0]}}}}""",
+            ask => ask.cacheToDisk = true);
         string before = ServerJsonWriter.Encode(CachedSettings!.GenerateHashTable(false));
         Host.Relaunch();
 
@@ -39,7 +41,8 @@ public class CacheFileTests : OnlineTest
         Assert.Null(CachedSettings.appsFlyerAttributionSettings);
         Assert.NotNull(CachedSettings.links);
         Assert.Null(Client.GetObjectFromCache(FakeBackend.PLAYER_ID));
-        Assert.Equal(new List<object?> { 1f }, Ask(cacheTimeout: 60_000).Answer!.GetHit<CrossPromotionLocationInfo>("a")!.customSettings!["x"]);
+        Assert.Equal(new List<object?> { 1f },
+            Ask(cacheTimeout: 60_000).Answer!.GetHit<CrossPromotionLocationInfo>("a")!.customSettings!["x"]);
     }
 
     [Fact]
@@ -50,7 +53,8 @@ public class CacheFileTests : OnlineTest
         Ask(request =>
         {
             (request.method, request.retryRequestFromDisk) = ("PUT", true);
-            request.requestData.args = new() { ["z"] = 2.0, ["a"] = new[] { "é" }, ["m"] = new JsonTable { ["y"] = 1L, ["b"] = 1e20f } };
+            request.requestData.args =
+                new() { ["z"] = 2.0, ["a"] = new[] { "é" }, ["m"] = new JsonTable { ["y"] = 1L, ["b"] = 1e20f } };
         });
         Ask(request => request.action = "unsaved");
         Settle();
@@ -128,7 +132,8 @@ public class CacheFileTests : OnlineTest
 
         Assert.Equal((first, second), (Disk[FIRST], Disk[SECOND]));
         Assert.Equal(3, Machine.LogLines.Count(line => line.StartsWith("Failed to serialize. Reason: ")));
-        Assert.Equal(2, Machine.LogLines.Count(line => line.StartsWith("WriteOutSerializeCache failed") && line.EndsWith("playerID: p1")));
+        Assert.Equal(
+            2, Machine.LogLines.Count(line => line.StartsWith("WriteOutSerializeCache failed") && line.EndsWith("playerID: p1")));
     }
 
     [Fact]
@@ -208,10 +213,12 @@ public class CacheFileTests : OnlineTest
     public void The_signing_key_is_in_no_log_and_no_file_but_the_secrets()
     {
         Start();
-        ResponseObjectHandler answer = AnswerTo($$"""{"creation_key": "{{FakeBackend.SIGNING_KEY}}"}""", request => request.cacheToDisk = true);
+        ResponseObjectHandler answer =
+            AnswerTo($$"""{"creation_key": "{{FakeBackend.SIGNING_KEY}}"}""", request => request.cacheToDisk = true);
         Restart();
 
-        Assert.Equal(["secrets.json"], Disk.Where(file => TextOf(file.Value).Contains(FakeBackend.SIGNING_KEY)).Select(file => file.Key));
+        Assert.Equal(
+            ["secrets.json"], Disk.Where(file => TextOf(file.Value).Contains(FakeBackend.SIGNING_KEY)).Select(file => file.Key));
         Assert.DoesNotContain(FakeBackend.SIGNING_KEY, string.Concat(Machine.LogLines) + answer);
     }
 

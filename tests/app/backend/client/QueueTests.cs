@@ -20,7 +20,8 @@ public class QueueTests : OnlineTest
         Caller later = Ask();
         Settle();
 
-        Assert.Equal(["finished", "finished", "finished", "cache, finished"], new[] { first, joined, other, later }.Select(caller => $"{caller}"));
+        Assert.Equal(["finished", "finished", "finished", "cache, finished"],
+            new[] { first, joined, other, later }.Select(caller => $"{caller}"));
         Assert.Equal(3, Backend.CallsTo(THINGS).Count);
         Assert.Empty(Client.GetRequestQueue());
     }
@@ -29,7 +30,8 @@ public class QueueTests : OnlineTest
     [InlineData(540_000, 60, "finished", 1)]
     [InlineData(540_000, 540, "cache, finished", 2)]
     [InlineData(0, 0, "cache, finished", 2)]
-    public void A_fresh_cached_answer_spares_the_call_and_a_stale_one_goes_ahead_of_it(int cacheTimeout, int age, string heard, int calls)
+    public void A_fresh_cached_answer_spares_the_call_and_a_stale_one_goes_ahead_of_it(
+        int cacheTimeout, int age, string heard, int calls)
     {
         Start();
         AnswerTo("{}");
@@ -142,7 +144,8 @@ public class QueueTests : OnlineTest
     {
         Start();
         Backend.Script(THINGS, FakeBackend.Envelope("{}", code));
-        Razuvadi.Server.AddRequest(new Request { endpoint = THINGS }, null, _ => throw new Exception("Oops"), _ => throw new Exception("Oops"));
+        Razuvadi.Server.AddRequest(
+            new Request { endpoint = THINGS }, null, _ => throw new Exception("Oops"), _ => throw new Exception("Oops"));
         Caller next = Ask();
         Settle();
 
@@ -154,7 +157,8 @@ public class QueueTests : OnlineTest
     {
         Start();
         Caller badArguments = Ask(request => request.requestData.args["ratio"] = float.NaN);
-        Caller badBody = Ask(request => (request.method, request.action, request.unAuthPayload) = ("POST", "bad", new() { ["x"] = this }));
+        Caller badBody =
+            Ask(request => (request.method, request.action, request.unAuthPayload) = ("POST", "bad", new() { ["x"] = this }));
         Caller good = Ask();
         Settle();
 

@@ -36,7 +36,8 @@ public class ReplyTests : OnlineTest
     [InlineData("""{"status": {"code": 200}}""", UNREADABLE)]
     [InlineData("""{"status": {"code": 200}, "resources": {"extra_data": []}}""", UNREADABLE)]
     [InlineData("[1]", UNREADABLE)]
-    [InlineData("""{"status": {"code": 200}, "resources": {"settings": {"updated_on": "soon"}}}""", "error 200 The resources could not be parsed")]
+    [InlineData("""{"status": {"code": 200}, "resources": {"settings": {"updated_on": "soon"}}}""",
+        "error 200 The resources could not be parsed")]
     public void The_envelope_decides_what_the_caller_hears(string envelope, string heard) =>
         Assert.Equal(heard, Hear(FakeBackend.Wrapped(envelope)));
 
@@ -108,7 +109,8 @@ public class ReplyTests : OnlineTest
     public void A_huge_reply_is_read_and_a_bottomless_one_is_refused()
     {
         string hits = string.Join(',', Enumerable.Range(0, 50_000).Select(i => $"\"{i}\": {{\"object_type\": \"player\"}}"));
-        Assert.Equal(UNREADABLE, Hear(FakeBackend.Envelope(string.Concat(Enumerable.Repeat("{\"a\":", 200_000)) + "1" + new string('}', 200_000))));
+        Assert.Equal(UNREADABLE,
+            Hear(FakeBackend.Envelope(string.Concat(Enumerable.Repeat("{\"a\":", 200_000)) + "1" + new string('}', 200_000))));
         Assert.Equal(50_000, AnswerTo($"{{\"hits\": {{{hits}}}}}").GetNumHitIDs());
     }
 
@@ -117,8 +119,8 @@ public class ReplyTests : OnlineTest
     {
         string[] vocabulary =
         [
-            "hits", "order", "helper_objects", "creation_key", "extra_data", "segment_ids", "object_id", "object_type", "settings", "player",
-            "game", "updated_on", "gdpr", "euCountries", "acquisition", "consents", "gdpr_consent_record", "7",
+            "hits", "order", "helper_objects", "creation_key", "extra_data", "segment_ids", "object_id", "object_type", "settings",
+            "player", "game", "updated_on", "gdpr", "euCountries", "acquisition", "consents", "gdpr_consent_record", "7",
         ];
         Gen<string> words = Gen.Int[0, vocabulary.Length - 1].Select(i => vocabulary[i]);
         Gen<JsonNode?> values = Gen.Recursive<JsonNode?>((depth, inner) => Gen.OneOf(

@@ -50,7 +50,8 @@ public class SendingTests : OnlineTest
     {
         Start();
         Backend.Script("plain", FakeBackend.Raw(status));
-        Caller plain = Ask(request => (request.method, request.urlOverride, request.requestData.argsString) = ("POST", Backend.Url + "plain", "é{}"));
+        Caller plain = Ask(request =>
+            (request.method, request.urlOverride, request.requestData.argsString) = ("POST", Backend.Url + "plain", "é{}"));
         Settle();
         Caller next = Ask();
         Settle();

@@ -18,7 +18,8 @@ public class PlayerTests : OnlineTest
         Settle();
 
         BackendCall creation = Backend.Calls[0];
-        Assert.Equal(("POST users", "", "de_GB", VendorID.get()), ($"{creation}", creation.Query, creation.Field("locale"), creation.Field("vendor_id")));
+        Assert.Equal(("POST users", "", "de_GB", VendorID.get()),
+            ($"{creation}", creation.Query, creation.Field("locale"), creation.Field("vendor_id")));
         Assert.Equal((null, null, "p1"), (creation.Field("request_data_hash"), creation.Field("auth_player_id"), knownWhenAnnounced));
 
         Host.KillAndRelaunch();
@@ -37,7 +38,8 @@ public class PlayerTests : OnlineTest
     [InlineData("""{"creation_key": "k"}""", 200, "code: -2")]
     [InlineData("""{"hits": {"x": {"object_type": "cellwatch_level"}}, "creation_key": "k"}""", 200, "code: -2")]
     [InlineData("{}", 409, "code: 409, status: So it is")]
-    public void A_creation_without_a_player_stores_nothing_and_is_tried_again_at_the_next_start(string resources, int code, string logged)
+    public void A_creation_without_a_player_stores_nothing_and_is_tried_again_at_the_next_start(
+        string resources, int code, string logged)
     {
         Backend.Script("users", FakeBackend.Envelope(resources, code));
         Start();
@@ -84,7 +86,8 @@ public class PlayerTests : OnlineTest
     [InlineData("ab-12", true)]
     [InlineData("0000-0000", false)]
     [InlineData(null, false)]
-    public void Only_the_hash_of_a_real_advertising_identifier_is_sent_and_only_until_the_backend_has_it(string? identifier, bool isSent)
+    public void Only_the_hash_of_a_real_advertising_identifier_is_sent_and_only_until_the_backend_has_it(
+        string? identifier, bool isSent)
     {
         Start();
         string hash = Encryption.CalculateMD5Hash("AB-12");
@@ -97,14 +100,16 @@ public class PlayerTests : OnlineTest
             Settle();
         }
 
-        Assert.Equal(isSent ? [$"PUT {hash}"] : [], Backend.CallsTo(PLAYER).Select(call => $"{call.Http.Verb} {call.Args["advertising_id"]}"));
+        Assert.Equal(isSent ? [$"PUT {hash}"] : [],
+            Backend.CallsTo(PLAYER).Select(call => $"{call.Http.Verb} {call.Args["advertising_id"]}"));
     }
 
     [Fact]
     public void A_push_token_is_sent_once_there_is_a_player_to_give_it_to()
     {
         Launch();
-        Action<string> register = Scenes.Find<AppDelegateLoudspeaker>()!._BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification;
+        Action<string> register =
+            Scenes.Find<AppDelegateLoudspeaker>()!._BroadcastUIApplicationDidRegisterForRemoteNotificationsNotification;
         register("early");
         Settle();
         register("late");
@@ -129,9 +134,11 @@ public class PlayerTests : OnlineTest
         Assert.Contains("""
             "client_ab_groups":{"sure":"B","weightless":"A","empty":"A"}
             """, Backend.Calls[0].Body);
-        Assert.Equal(["all", "first", null, null], new[] { "sure", "weightless", "closed", "" }.Select(Razuvadi.Server.GetClientABGroupIDFromTestID));
+        Assert.Equal(["all", "first", null, null],
+            new[] { "sure", "weightless", "closed", "" }.Select(Razuvadi.Server.GetClientABGroupIDFromTestID));
 
-        List<string?> draws = [.. Enumerable.Range(0, 1000).Select(draw => new ClientABTestSystem().SelectGroupForTest(uneven, out _))];
+        List<string?> draws =
+            [.. Enumerable.Range(0, 1000).Select(draw => new ClientABTestSystem().SelectGroupForTest(uneven, out _))];
         Assert.InRange(draws.Count(group => group == "rare"), 200, 300);
         Assert.DoesNotContain("never", draws);
     }

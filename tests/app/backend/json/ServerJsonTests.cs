@@ -17,7 +17,8 @@ public class ServerJsonTests
     [InlineData("1.0E2", 100f)]
     [InlineData(" \"a\\n\\u00e9\\/\" ", "a\né/")]
     [InlineData("true", true)]
-    public void A_value_has_the_kind_that_its_text_gives_it(string text, object expected) => Assert.Equal(expected, ServerJsonReader.Decode(text));
+    public void A_value_has_the_kind_that_its_text_gives_it(string text, object expected) =>
+        Assert.Equal(expected, ServerJsonReader.Decode(text));
 
     [Theory]
     [InlineData("{\"a\": 1E5}")]
@@ -54,7 +55,8 @@ public class ServerJsonTests
     [Fact]
     public void No_text_makes_the_reader_throw()
     {
-        Gen.String[Gen.Char["{}[]\",:\\u0123456789eE.-+ truefalsn"], 0, 30].Sample(text => { ServerJsonReader.Decode(text); }, iter: 20_000);
+        Gen.String[Gen.Char["{}[]\",:\\u0123456789eE.-+ truefalsn"], 0, 30].Sample(
+            text => { ServerJsonReader.Decode(text); }, iter: 20_000);
         Assert.Null(ServerJsonReader.Decode(new string('[', 1_000_000) + new string(']', 1_000_000)));
     }
 }

@@ -20,7 +20,8 @@ public class BackendLevelsTests : OnlineTest
     [InlineData(OrderType.LEVELS_WITH_STAGES, "a1, a;2 | b1 | c1, c2, c3 | ")]
     [InlineData(OrderType.LEVELS_WITH_CHUNKS, "a+b | c+d")]
     [InlineData(OrderType.LEVELS_WITH_STAGE_WITH_CHUNKS, "")]
-    public void The_order_type_decides_how_documents_become_levels(OrderType order, string table) => Assert.Equal(table, Describe(Load(order)));
+    public void The_order_type_decides_how_documents_become_levels(OrderType order, string table) =>
+        Assert.Equal(table, Describe(Load(order)));
 
     [Theory]
     [InlineData(2, "l3s0 l2s0 l3s0 l2s0")]
@@ -51,7 +52,8 @@ public class BackendLevelsTests : OnlineTest
     public void The_table_is_empty_at_first_built_from_the_cache_at_once_and_kept_when_a_reply_has_no_order()
     {
         var levels = new LevelDataHalyard();
-        Assert.Equal((0, "", null), (levels.GetLevelSizeInternal(3), levels.GetUniqueIdInternal(3, 0), levels.GetSeverLevelData(3, 0)));
+        Assert.Equal(
+            (0, "", null), (levels.GetLevelSizeInternal(3), levels.GetUniqueIdInternal(3, 0), levels.GetSeverLevelData(3, 0)));
         Assert.Empty(levels.GetScenesInternal(3, 0));
 
         Load(OrderType.LEVELS);
@@ -66,7 +68,8 @@ public class BackendLevelsTests : OnlineTest
     }
 
     static string Describe(LevelDataHalyard levels) => string.Join(" | ", Enumerable.Range(0, levels.GetLevelCount()).Select(level =>
-        string.Join(", ", Enumerable.Range(0, levels.GetLevelSizeInternal(level)).Select(stage => string.Join('+', levels.GetScenesInternal(level, stage))))));
+        string.Join(", ", Enumerable.Range(0, levels.GetLevelSizeInternal(level))
+            .Select(stage => string.Join('+', levels.GetScenesInternal(level, stage))))));
 
     LevelDataHalyard Load(OrderType order)
     {

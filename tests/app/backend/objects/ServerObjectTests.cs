@@ -69,10 +69,12 @@ public class ServerObjectTests
              "loadGameSettings": {"timeoutOnSubsequentBoots": 2500}, "gameplaySettings": {"prizeBoxSettings": {"prizeOrder": [5]}}}
             """);
 
-        Assert.Equal((true, 29, 4), (settings.gdpr.enabled, settings.gdpr.euCountries.Length, settings.ratingsSettings.ratingReviewThreshold));
+        Assert.Equal((true, 29, 4),
+            (settings.gdpr.enabled, settings.gdpr.euCountries.Length, settings.ratingsSettings.ratingReviewThreshold));
         Assert.Equal(["a"], settings.analitycsSamplingSettings!.samplingLists![0].events!);
         Assert.Equal(2500, settings.loadGameSettings!.timeoutOnSubsequentBoots);
-        Assert.Equal((5, 1f), (settings.gameplaySettings!.prizeBoxSettings!.prizeOrder![0], settings.gameplaySettings.prizeBoxSettings.prizeOrderScalar));
+        Assert.Equal((5, 1f), (settings.gameplaySettings!.prizeBoxSettings!.prizeOrder![0],
+            settings.gameplaySettings.prizeBoxSettings.prizeOrderScalar));
         Assert.Null(settings.links);
         Assert.False(new GameSettings().gdpr.enabled);
     }
@@ -85,8 +87,10 @@ public class ServerObjectTests
         Assert.All(classes, type =>
         {
             Activator.CreateInstance(type);
-            IEnumerable<string> bound = ServerObjectMappings.GetKeys(type)!.Select(key => ServerObjectMappings.GetValue(type, key).Name);
-            Assert.Empty(type.GetFields().Where(field => !field.IsStatic).Select(field => field.Name).Except([.. bound, "isTempObject"]));
+            IEnumerable<string> bound =
+                ServerObjectMappings.GetKeys(type)!.Select(key => ServerObjectMappings.GetValue(type, key).Name);
+            Assert.Empty(
+                type.GetFields().Where(field => !field.IsStatic).Select(field => field.Name).Except([.. bound, "isTempObject"]));
         });
     }
 

@@ -15,8 +15,10 @@ public class CrossPromotionTests : OnlineTest
             """).GetHit<XPromoCreative>("c")!;
         (XPromoCreative.Stage film, XPromoCreative.Stage blank) = (creative.stages![0], creative.stages[1]);
 
-        Assert.Equal((AdType.BANNER, Orientation.PORTRAIT, AssetType.MP4), (creative.GetAdType(), creative.GetOrientation(), film.GetAssetType()));
-        Assert.Equal((5, -1, -1), (film.GetTimerValue(TimerType.CLOSE), film.GetTimerValue(TimerType.SKIP), blank.GetTimerValue(TimerType.CLOSE)));
+        Assert.Equal((AdType.BANNER, Orientation.PORTRAIT, AssetType.MP4),
+            (creative.GetAdType(), creative.GetOrientation(), film.GetAssetType()));
+        Assert.Equal((5, -1, -1),
+            (film.GetTimerValue(TimerType.CLOSE), film.GetTimerValue(TimerType.SKIP), blank.GetTimerValue(TimerType.CLOSE)));
         Assert.Equal("other", creative.GetHashtable()!["targetGameID"]);
         Assert.DoesNotContain("QueueItemDependancy", creative.GetHashtable()!.Keys);
     }
@@ -43,8 +45,14 @@ public class CrossPromotionTests : OnlineTest
     {
         Launch();
         var root = new SceneObject("Counter");
-        (Text text, Image ring, Button button) = (root.Child("Text").Add<Text>(), root.Add<Image>(), root.Child("Skip").Hidden().Add<Button>());
-        var counter = root.Add(new SkipCounterController { m_timerTextObject = text.Object, m_timerImageObject = root, m_buttonObject = button.Object });
+        (Text text, Image ring, Button button) =
+            (root.Child("Text").Add<Text>(), root.Add<Image>(), root.Child("Skip").Hidden().Add<Button>());
+        var counter = root.Add(new SkipCounterController
+        {
+            m_timerTextObject = text.Object,
+            m_timerImageObject = root,
+            m_buttonObject = button.Object
+        });
         counter.SetTotalTime(5);
         counter.StartTimer();
 

@@ -14,7 +14,8 @@ public class RequestBuilderTests : OnlineTest
         },
         { "POST analytics_events", $$"""{{{COMMON}},"events":["e"]}""", () => ServerAnalytics.Send(new(["e"], false), null, null) },
         {
-            "POST mopub-impressions", $$"""{{{COMMON}},"vendor_id":"v","ildr_response":"data","device_time_ms":7,"client_unique_id":"ad"}""",
+            "POST mopub-impressions",
+            $$"""{{{COMMON}},"vendor_id":"v","ildr_response":"data","device_time_ms":7,"client_unique_id":"ad"}""",
             () => AdsRequests.MopubILRD(new("v", "data", "ad", 7), null, null)
         },
         {
@@ -28,7 +29,8 @@ public class RequestBuilderTests : OnlineTest
         },
         {
             "POST users/facebook-authenticate", $"{{{COMMON}}}",
-            () => PlayersRequest.FacebookaAuthenticate(new("p1", "id", "business", "code", "install", "en", "g", "e", "1"), null, null, null)
+            () => PlayersRequest.FacebookaAuthenticate(
+                new("p1", "id", "business", "code", "install", "en", "g", "e", "1"), null, null, null)
         },
     };
 

@@ -17,7 +17,7 @@ public class ConsentTests : OnlineTest
     public void A_fresh_install_that_is_told_to_ask_does_so_when_the_splash_ends_and_sends_the_answer()
     {
         Backend.Publish("""{"gdpr": {"enabled": true}}""");
-        using var game = new HeadlessHost(WithAnEmptyMainScene, GameContent.FIRST_SCENE, Machine);
+        using var game = new HeadlessHost(GameContent.CreateCatalog, GameContent.FIRST_SCENE, Machine);
         game.RunUntil(() => game.CanClick("Tick box"));
         game.RunFor(1);
         Assert.Equal((false, false, false), (game.CanClick("I agree"), game.CanClick("No, thanks"), game.CanClick("OK")));
@@ -26,7 +26,8 @@ public class ConsentTests : OnlineTest
         game.Click("Tick box");
         game.Click("I agree");
         game.RunFor(1);
-        Assert.Equal(("consented", "refused"), (Backend.Consents[VERSION].Status, Backend.Consents[GDPRManager.DEVICE_CONSENT].Status));
+        Assert.Equal(
+            ("consented", "refused"), (Backend.Consents[VERSION].Status, Backend.Consents[GDPRManager.DEVICE_CONSENT].Status));
         Assert.True(game.Shows("change your mind") && !game.Shows("privacy policy"));
 
         game.Click("OK");
@@ -35,18 +36,6 @@ public class ConsentTests : OnlineTest
         game.RunFor(5);
         Assert.Equal((false, true), (IsAsking, Razuvadi.GDPR.HasGivenConsent()));
         Assert.Empty(Backend.Refused);
-
-        static Catalog WithAnEmptyMainScene()
-        {
-            Catalog catalog = GameContent.CreateCatalog();
-            catalog.AddScene("MainScene", () =>
-            {
-                SceneObject root = new("Interface");
-                root.Add(new BrindleCanvas { m_canvas = root.Add<Canvas>(), m_overrideCanvas = true });
-                root.Add<CanvasScaler>();
-            });
-            return catalog;
-        }
     }
 
     [Theory]
@@ -72,7 +61,8 @@ public class ConsentTests : OnlineTest
         Start();
         Launch(setUp: bootstrap => bootstrap.m_gdprInterface = null);
         var manager = new GDPRManager();
-        manager.Initialise(new BDGDPR.Interface.GDPRInterface { m_gdprData = new() { version = "v" }, m_templateGDPR = new(ConsentPopUp.Build) });
+        manager.Initialise(
+            new BDGDPR.Interface.GDPRInterface { m_gdprData = new() { version = "v" }, m_templateGDPR = new(ConsentPopUp.Build) });
 
         CoreEvents.SendOnSplashScreenCompleted();
         Assert.False(IsAsking);

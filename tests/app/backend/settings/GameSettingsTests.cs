@@ -19,7 +19,8 @@ public class GameSettingsTests : OnlineTest
         Assert.Equal(["POST users", "GET games-settings", "PUT gdpr/consent"], Backend.Calls.Select(call => $"{call}"));
 
         Restart();
-        Assert.Contains(Backend.CallsTo("events"), call => call.Body.Contains("game_settings_received") && call.Body.Contains("\"p1\""));
+        Assert.Contains(Backend.CallsTo("events"), call => call.Body.Contains("game_settings_received")
+            && call.Body.Contains("\"p1\""));
         Assert.Empty(Backend.Refused);
 
         Backend.Dispose();

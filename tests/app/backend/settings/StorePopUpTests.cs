@@ -1,6 +1,7 @@
 using BDCore;
 using BDCore.UI;
 using BDRating;
+using Cellwatch.Content;
 
 namespace Cellwatch.Tests.App.Backend;
 
@@ -47,7 +48,8 @@ public class StorePopUpTests : OnlineTest
     [InlineData(STORE, 1)]
     [InlineData(null, 0)]
     [InlineData("file:///bin/sh", 0)]
-    public void A_high_rating_is_final_and_leads_to_the_store_and_the_pop_up_goes_whether_or_not_a_page_opens(string? link, int opened)
+    public void A_high_rating_is_final_and_leads_to_the_store_and_the_pop_up_goes_whether_or_not_a_page_opens(
+        string? link, int opened)
     {
         ShowRating(link);
         Host.Click("Star 2");
@@ -103,6 +105,16 @@ public class StorePopUpTests : OnlineTest
 
         Assert.Equal((1, opened), (PopUps, Machine.OpenedLinks.Count));
         Assert.Empty(Host.ClippedTexts());
+    }
+
+    [Fact]
+    public void A_refusal_during_the_splash_is_still_in_front_once_the_game_has_loaded()
+    {
+        Backend.Script("users", FakeBackend.Raw(426));
+        using var game = new HeadlessHost(GameContent.CreateCatalog, GameContent.FIRST_SCENE, Machine);
+        game.RunFor(8);
+
+        Assert.True(game.CanClick("Update"));
     }
 
     static int GoldStars() => Scenes.Find<RatePopUp>()!.m_stars.Count(star => star.Transform.LocalScale.X > 0.9f);

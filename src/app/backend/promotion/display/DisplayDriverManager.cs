@@ -7,7 +7,8 @@ public sealed class DisplayDriverManager
     {
     }
 
-    public void DisplayCrossPromo(string adUniqueId, Action? failed, Action? skipped, Action? finished, Action? clicked) => finished?.Invoke();
+    public void DisplayCrossPromo(string adUniqueId, Action? failed, Action? skipped, Action? finished, Action? clicked) =>
+        finished?.Invoke();
 
     public bool IsReady() => true;
 }

@@ -22,5 +22,6 @@ public static class XPromoCampaignExtensions
     };
 
     /// <summary>The fields under their own names, not under the backend's keys.</summary>
-    public static JsonTable? GetHashtable(this XPromoCampaign campaign) => ServerJsonReader.Decode(RecordJson.ToJson(campaign)) as JsonTable;
+    public static JsonTable? GetHashtable(this XPromoCampaign campaign) =>
+        ServerJsonReader.Decode(RecordJson.ToJson(campaign)) as JsonTable;
 }

@@ -60,5 +60,6 @@ public static class XPromoCreativeExtensions
         stage.timers?.FirstOrDefault(timer => timer.key == timerType.ToString().ToLowerInvariant())?.value ?? -1;
 
     /// <summary>The fields under their own names, not under the backend's keys.</summary>
-    public static JsonTable? GetHashtable(this XPromoCreative creative) => ServerJsonReader.Decode(RecordJson.ToJson(creative)) as JsonTable;
+    public static JsonTable? GetHashtable(this XPromoCreative creative) =>
+        ServerJsonReader.Decode(RecordJson.ToJson(creative)) as JsonTable;
 }

@@ -40,7 +40,9 @@ public sealed partial class GDPRManager
         ReloadConsent();
     }
 
-    /// <summary>Sends our answer where the backend has none, or an older one that differs. A revocation there holds here too.</summary>
+    /// <summary>
+    /// Sends our answer where the backend has none, or an older one that differs. A revocation there holds here too.
+    /// </summary>
     void UpdateConsentRecord(GDPRConsentRecord? record, bool agreed, long timeStamp, string consentID)
     {
         var elements = Array.FindAll(record?.consents ?? [], element => element.consentID == consentID);

@@ -114,7 +114,8 @@ public sealed class PopUpGDPR : PopUpBase
     void ShowHowToRevoke()
     {
         m_text.ForEach(text => text.Object.Destroy());
-        m_body.Value = Brindle.GetLocalisedText(OperatingSystem.IsIOS() ? m_data.revokeConsentIosKey : m_data.revokeConsentAndroidKey);
+        m_body.Value =
+            Brindle.GetLocalisedText(OperatingSystem.IsIOS() ? m_data.revokeConsentIosKey : m_data.revokeConsentAndroidKey);
         m_footer.Object.SetActive(false);
         m_acceptGroup.SetActive(false);
         m_noThanks.SetActive(false);

@@ -42,7 +42,8 @@ public partial class GameSettings
                 nameof(exponential), nameof(quadratic), nameof(initialValue), nameof(increaseValue),
                 nameof(numberOfUpgradesUnaffordableBeforeFreeOffer), nameof(videoRewardAdLocation),
                 nameof(gamesPlayedThisBootBeforeAdsOffered), nameof(adPersistsWhenIgnored),
-                nameof(attemptsWhilstAvailableBeforeUpgradeHint), nameof(forceUpgradeOnHint), nameof(freeUpgradeAfterUpgradingChance));
+                nameof(attemptsWhilstAvailableBeforeUpgradeHint), nameof(forceUpgradeOnHint),
+                nameof(freeUpgradeAfterUpgradingChance));
         }
 
         /// <summary>How the benefit grows with the level.</summary>

@@ -123,8 +123,9 @@ sealed class Actor
     /// <summary>Lets the stun gun hit him, once the scenario above him has been scanned.</summary>
     public Actor Shootable(Action? onShot = null)
     {
+        const string KNOCKED_OUT = "Character-KnockedOut";
         Object.Add(new ShootableCharacter { m_collider = Body }).OnShot += onShot;
-        return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered);
+        return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered, then: KNOCKED_OUT).State(KNOCKED_OUT, () => Clips.KnockedOut);
     }
 
     void Dress(Look look)

@@ -28,7 +28,7 @@ static class Guards
             .State(Guard.ANIM_CONFISCATE, () => GuardClips.Confiscate)
             .State(Guard.ANIM_CHARACTER_GUARDSTEPIN, () => GuardClips.StepIn, then: Guard.ANIM_CHARACTER_GUARDWAITIDLE)
             .State(Guard.ANIM_CHARACTER_GUARDWAIT, () => GuardClips.Halt, then: Guard.ANIM_CHARACTER_GUARDWAITIDLE)
-            .State(Guard.ANIM_CHARACTER_GUARDWAITIDLE, () => GuardClips.Waiting)
+            .State(Guard.ANIM_CHARACTER_GUARDWAITIDLE, () => GuardClips.Tapping)
             .State(Guard.ANIM_RUNATTEMPTCATCH, () => GuardClips.Lunge)
             .State(Guard.ANIM_RUNATTEMPCATCHOUT, () => GuardClips.Missed)
             .State(Guard.ANIM_FOODHIT, () => GuardClips.FoodHit)

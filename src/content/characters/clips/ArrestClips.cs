@@ -13,7 +13,7 @@ static class ArrestClips
     const float ARRIVED = 0.45f, GRABBED = 0.75f, YANKED = 1f, PUFF = 2.6f, DRAGGED = 2.75f, GONE = 2.82f, END = 3f;
 
     /// <summary>How far the prisoner is dragged, and how far behind him the guard stands.</summary>
-    const float DISTANCE = 1.6f, GAP = 0.85f;
+    const float DISTANCE = 1.6f, GAP = 0.92f;
 
     public static Clip Nervous => field ??= Act.From(Caught).Cue(CharacterEffects.Sweat)
         .To(0.16f, GlanceLeft.Lean(-2f, -10f), Easing.Out).Hold(0.35f)
@@ -52,20 +52,17 @@ static class ArrestClips
     static Pose Caught => field ??= Stand.With(Faces.Worried).Crouch(0.05f).Feet(0.17f, yaw: -14f).Hands(0.13f, 1.06f, 0.34f).Trembling();
 
     /// <summary>Tipped back on his heels.</summary>
-    static Pose Hauled => field ??= Stand.Feet(0.18f, yaw: 12f).Head(26f).Tip(-42f).Grounded().Trembling(0.4f);
-
-    /// <summary>So small that nothing is left of him when the puff clears.</summary>
-    static Pose Vanished => Pose.Empty.Scale(Rig.SQUASH, 0.001f);
+    static Pose Hauled => field ??= Stand.Feet(0.18f, yaw: 12f).Head(26f).Tip(-48f).Grounded().Trembling(0.4f);
 
     static Clip WriteGrab()
     {
         Vector3 shoulder = Hauled.Carried(Rig.ShoulderAt(Right)) + new Vector3(0.03f, 0.06f, GAP - 0.06f);
-        Pose pulling = Stand.With(Faces.Stern).Crouch(0.03f).Lean(-4f).Head(-4f).ReachBoth(shoulder.X, shoulder.Y, shoulder.Z);
+        Pose pulling = Stand.With(Faces.Stern).Hips(-0.05f, -0.02f).Lean(-4f, 0f, 17f).Head(-8f, 6f, 6f).ReachBoth(shoulder.X, shoulder.Y, shoulder.Z);
         Gait backwards = Gait.Walk with { Body = pulling, Step = -0.32f, ArmSwing = 0f };
-        return Act.From(Gait.Run.Body.With(Faces.Angry)).StartingAt(-1.3f, -1.9f, 50f).Cue(CharacterEffects.Puff)
+        return Act.From(Gait.Run.Body.With(Faces.Angry).With(Vanished)).StartingAt(-1.3f, -1.9f, 50f).Cue(CharacterEffects.Puff)
             .GoTo(0f, -GAP, Gait.Run.With(Faces.Angry), ARRIVED)
             .To(0.16f, Stand.With(Faces.Shouting).Hands(0.62f, 1.6f, 0.15f).Lean(-10f).Squash(1.06f)).Turning(0.16f, 0f)
-            .To(GRABBED - ARRIVED - 0.16f, Stand.With(Faces.Angry).Hips(0f, -0.04f, 0.1f).Lean(14f).Head(-20f).ReachBoth(0.33f, 1.25f, GAP - 0.08f), Easing.In)
+            .To(GRABBED - ARRIVED - 0.16f, Stand.With(Faces.Angry).Hips(0f, -0.04f, 0.1f).Lean(14f, 0f, 14f).Head(-20f).ReachBoth(0.33f, 1.25f, GAP - 0.08f), Easing.In)
             .Sound(Sounds.Slap)
             .To(YANKED - GRABBED, pulling)
             .GoTo(0f, -GAP - DISTANCE, backwards, DRAGGED - YANKED)

@@ -75,8 +75,8 @@ static class Clips
         .To(0.2f, Stand.With(Flex).With(Faces.Happy), Easing.In)
         .To(0.12f, Pose.Empty.Crouch(0.12f).Hands(0.42f, 1.15f, 0.24f), Easing.Out)
         .Repeat(2, 0.15f,
-            Pose.Empty.Hips(0.04f, 0f).Lean(-4f, 0f, 8f).Hand(Right, 0.46f, 1.8f, 0.1f),
-            Pose.Empty.Hips(0f, -0.08f).Lean(4f).Hand(Right, 0.44f, 1.3f, 0.22f))
+            Pose.Empty.Hips(0.04f, 0f).Lean(-4f, 0f, 8f).Hand(Right, 0.56f, 1.8f, 0.1f),
+            Pose.Empty.Hips(0f, -0.08f).Lean(4f).Hand(Right, 0.54f, 1.32f, 0.22f))
         .Loop(0.14f);
 
     public static Clip Clap => field ??= Act.From(Stand.With(Faces.Happy).Hands(0.3f, 1.12f, 0.36f))
@@ -99,7 +99,7 @@ static class Clips
         .Loop(0.24f);
 
     public static Clip Rant => field ??= Act.From(Stand.With(Faces.Shouting).Talking(0.5f).Lean(12f).Head(-12f).Hand(Left, -0.34f, 0.82f, 0.05f).Elbow(Left, 50f))
-        .Repeat(3, 0.11f, Pose.Empty.Hand(Right, 0.44f, 1.6f, 0.28f), Pose.Empty.Hand(Right, 0.44f, 1.46f, 0.42f))
+        .Repeat(3, 0.11f, Pose.Empty.Hand(Right, 0.56f, 1.68f, 0.18f), Pose.Empty.Hand(Right, 0.58f, 1.5f, 0.34f))
         .To(0.18f, Faces.Angry.Foot(Right, 0.2f, 0.25f, 0.12f).Lean(-5f))
         .To(0.09f, Pose.Empty.Foot(Right, 0.15f, 0f, 0f).Lean(16f).Hand(Right, 0.45f, 0.9f, 0.2f), Easing.In)
         .Loop(0.2f);

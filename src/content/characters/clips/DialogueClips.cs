@@ -34,9 +34,9 @@ static class DialogueClips
         .Once();
 
     public static Clip Explaining => field ??= Act.From(Speaking)
-        .To(0.35f, Pose.Empty.Hand(Right, 0.46f, 1.42f, 0.26f).Finger(Right).Elbow(Right, -15f).Hand(Left, -0.34f, 0.82f, 0.05f).Elbow(Left, 50f)
+        .To(0.35f, Pose.Empty.Hand(Right, 0.58f, 1.5f, 0.18f).Finger(Right).Elbow(Right, -15f).Hand(Left, -0.34f, 0.82f, 0.05f).Elbow(Left, 50f)
             .Brows(1f).Lean(-5f, -8f), Easing.Overshoot)
-        .Repeat(4, 0.2f, Pose.Empty.Hand(Right, 0.42f, 1.32f, 0.38f).Nod(7f), Pose.Empty.Hand(Right, 0.47f, 1.45f, 0.24f).Nod(-4f))
+        .Repeat(4, 0.2f, Pose.Empty.Hand(Right, 0.56f, 1.38f, 0.32f).Nod(7f), Pose.Empty.Hand(Right, 0.58f, 1.54f, 0.16f).Nod(-4f))
         .To(0.25f, Faces.Smug.Nod(-6f, 0f, 6f)).Hold(0.4f)
         .Once();
 

@@ -8,27 +8,27 @@ static class GuardClips
 {
     /// <summary>Wags a finger, snatches something from a hand 0.7 ahead of him after 1.2 s, and holds it up in his right.</summary>
     public static Clip Confiscate => field ??= Act.From(Strict)
-        .To(0.2f, Pose.Empty.Hand(Right, 0.36f, 1.4f, 0.34f).Finger(Right).Lean(8f))
-        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.5f, 1.38f, 0.34f).Nod(0f, 14f), Pose.Empty.Hand(Right, 0.28f, 1.4f, 0.38f).Nod(0f, -14f))
+        .To(0.2f, Pose.Empty.Hand(Right, 0.46f, 1.45f, 0.3f).Finger(Right).Elbow(Right, -20f).Lean(8f))
+        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.62f, 1.42f, 0.28f).Nod(0f, 14f), Pose.Empty.Hand(Right, 0.42f, 1.46f, 0.3f).Nod(0f, -14f))
         .To(0.2f, Strict.Hand(Right, 0.5f, 1.2f, 0f).Lean(-6f, 16f))
         .To(0.16f, Strict.Hips(0f, -0.03f, 0.08f).Lean(14f, -20f).Reach(Right, 0.05f, 1.05f, 0.7f), Easing.In).Sound(Sounds.Whoosh)
         .To(0.3f, Proud.Hand(Right, 0.55f, 1.62f, 0.15f).Elbow(Right, 0f).Head(-8f, 22f).Gaze(1f, 0.5f), Easing.Overshoot).Hold(0.9f)
         .Once();
 
     /// <summary>Marches in from his left and ends where he was put.</summary>
-    public static Clip StepIn => field ??= Act.From(Gait.March.Body).StartingAt(-1.5f, 0f, 90f).Cue(CharacterEffects.Puff)
+    public static Clip StepIn => field ??= Act.From(Gait.March.Body.With(Vanished)).StartingAt(-1.5f, 0f, 90f).Cue(CharacterEffects.Puff)
         .GoTo(0f, 0f, Gait.March)
         .To(0.25f, Strict).Turning(0.25f, 0f)
         .Once();
 
     /// <summary>Bars the way with a whistle and a raised hand.</summary>
     public static Clip Halt => field ??= Act.From(Strict).Sound(Sounds.Whistle)
-        .To(0.2f, Strict.With(Faces.Shouting).Foot(Right, 0.2f, 0f, 0.2f).Hips(0f, -0.03f, 0.08f).Hand(Right, 0.34f, 1.45f, 0.52f).Elbow(Right, 0f), Easing.Overshoot)
+        .To(0.2f, Strict.With(Faces.Shouting).Foot(Right, 0.2f, 0f, 0.2f).Hips(0f, -0.03f, 0.08f).Hand(Right, 0.52f, 1.55f, 0.4f).Elbow(Right, 0f), Easing.Overshoot)
         .Hold(0.8f)
         .To(0.35f, Impatient)
         .Once();
 
-    public static Clip Waiting => field ??= Act.From(Impatient)
+    public static Clip Tapping => field ??= Act.From(Impatient)
         .To(0.2f, Pose.Empty.Foot(Right, 0.22f, 0f, 0.1f, -30f, 16f).Nod(-2f))
         .Loop(0.16f);
 

@@ -11,10 +11,10 @@ sealed class BodyModel(Sculpt sculpt, Look look)
     /// <summary>Half widths and depths of the trunk at three heights, and the thickness of arms and legs.</summary>
     readonly (Vector2 Belt, Vector2 Belly, Vector2 Chest, float Arm, float Leg) m_size = look.Build switch
     {
-        Build.Skinny => (new(0.205f, 0.145f), new(0.2f, 0.145f), new(0.245f, 0.15f), 0.078f, 0.098f),
-        Build.Round => (new(0.315f, 0.255f), new(0.335f, 0.285f), new(0.275f, 0.195f), 0.1f, 0.13f),
-        Build.Brawny => (new(0.225f, 0.165f), new(0.255f, 0.195f), new(0.32f, 0.215f), 0.122f, 0.118f),
-        _ => (new(0.245f, 0.18f), new(0.255f, 0.195f), new(0.265f, 0.175f), 0.092f, 0.115f),
+        Build.Skinny => (new(0.205f, 0.145f), new(0.2f, 0.145f), new(0.245f, 0.15f), 0.078f, 0.102f),
+        Build.Round => (new(0.315f, 0.255f), new(0.345f, 0.29f), new(0.275f, 0.195f), 0.1f, 0.142f),
+        Build.Brawny => (new(0.225f, 0.165f), new(0.255f, 0.195f), new(0.32f, 0.215f), 0.122f, 0.122f),
+        _ => (new(0.245f, 0.18f), new(0.255f, 0.195f), new(0.265f, 0.175f), 0.092f, 0.122f),
     };
 
     readonly (Color Top, Color Belt, Color Trousers, Color Shoes) m_colors = look.Outfit switch
@@ -52,7 +52,7 @@ sealed class BodyModel(Sculpt sculpt, Look look)
         sculpt.Of(Bone.Hips, IsBare ? Palette.White : m_colors.Trousers).Tube(
             s_trunk,
             new(0.53f, 0f, 0f),
-            new(0.61f, belt.X * 0.92f, belt.Y * 0.85f),
+            new(0.61f, belt.X * 0.9f, belt.Y * 0.76f),
             new(BELT_Y - 0.035f, belt.X, belt.Y, Color: m_colors.Belt),
             new(BELT_Y + 0.035f, belt.X, belt.Y, Color: m_colors.Top),
             new(BELLY_Y, belly.X, belly.Y, Bone: Bone.Chest),
@@ -71,7 +71,8 @@ sealed class BodyModel(Sculpt sculpt, Look look)
             new(-0.51f, thick * 0.72f, thick * 0.72f, Bone: Bone.Forearm.On(side), Color: forearm),
             new(-Rig.UPPER_ARM, thick * 0.92f, thick * 0.92f, Bone: Bone.Elbow.On(side), Color: forearm),
             new(-0.19f, thick * 1.12f, thick * 1.12f, Bone: Bone.UpperArm.On(side), Color: m_colors.Top),
-            new(0.02f, thick * 1.15f, thick * 1.15f),
+            new(-0.01f, thick * 1.2f, thick * 1.2f),
+            new(thick * 0.7f, thick * 0.8f, thick * 0.8f),
             new(thick * 0.95f, 0f, 0f),
         ];
         if (look.Has(Extras.Tattoo) && side == Side.Right)

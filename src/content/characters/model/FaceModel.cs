@@ -22,15 +22,18 @@ sealed class FaceModel(Sculpt sculpt, Look look)
             Beard.Stubble => Color.Lerp(look.Skin, Palette.Iron, 0.26f),
             _ => look.Skin,
         };
+        int first = sculpt.VertexCount;
         sculpt.Of(Bone.Skull, chin).Tube(
             Section,
             look.Beard == Beard.Full ? new(1.1f, 0f, 0f, 0.27f) : new(1.265f, 0f, 0f, 0.05f),
             new(1.31f, Jaw * 0.8f, DEPTH - 0.06f, 0.055f, Slope: -0.02f),
             new(1.38f, (Jaw + Cheeks) / 2f, DEPTH - 0.015f, 0.015f),
             new(1.5f, Cheeks, DEPTH, Color: look.Skin),
-            new(1.73f, WIDTH, DEPTH),
-            new(1.82f, 0.195f, 0.18f),
-            new(1.86f, 0f, 0f));
+            new(1.71f, WIDTH, DEPTH),
+            new(1.8f, 0.22f, 0.2f),
+            new(1.855f, 0.125f, 0.115f),
+            new(1.87f, 0f, 0f));
+        sculpt.Repaint(first, at => at.Z < -0.1f, look.Skin);
 
         float nose = look.Has(Extras.BigNose) ? 1.35f : 1f;
         sculpt.Of(Bone.Skull, Color.Lerp(look.Skin, Palette.Red, 0.2f))
@@ -54,14 +57,14 @@ sealed class FaceModel(Sculpt sculpt, Look look)
     {
         float outward = (int)side;
         Vector3 eye = Rig.EyeAt(side);
-        Color brow = look.HairColor == Palette.HairGrey ? look.HairColor : look.HairColor.Darker(0.3f);
+        Color brow = look.Skin == Palette.SkinDeep ? look.HairColor : Color.Lerp(look.HairColor, Palette.HairBlack, 0.58f);
         sculpt.Of(Bone.Brow.On(side), brow).Decal(
             Rig.BrowAt(side), (-0.068f * outward, -0.02f), (0.075f * outward, -0.022f), (0.06f * outward, 0.012f), (-0.062f * outward, 0.024f));
 
         // The lashes lie behind the white, and show when it closes.
         sculpt.Of(Bone.Skull, Palette.Ink).Decal(eye - new Vector3(0f, 0f, 0.004f), (0f, 0.024f), (-0.066f, -0.014f), (0f, -0.008f), (0.066f, -0.014f));
-        sculpt.Of(Bone.Eye.On(side), Palette.White).Disc(eye, 0.076f, 0.082f, sides: 10);
-        sculpt.Of(Bone.Pupil.On(side), Palette.Ink).Disc(eye + new Vector3(-0.008f * outward, 0f, 0.004f), 0.04f, 0.046f);
+        sculpt.Of(Bone.Eye.On(side), Palette.White).Disc(eye, 0.075f, 0.081f, sides: 12);
+        sculpt.Of(Bone.Pupil.On(side), Palette.Ink).Disc(eye + new Vector3(-0.008f * outward, 0f, 0.004f), 0.041f, 0.047f, sides: 10);
         sculpt.Of(Bone.Pupil.On(side), Palette.White).Disc(eye + new Vector3(0.012f - 0.008f * outward, 0.018f, 0.008f), 0.014f, 0.014f, sides: 4);
     }
 
@@ -80,9 +83,9 @@ sealed class FaceModel(Sculpt sculpt, Look look)
     void AddLips(Side side, Color color, float margin, float lift)
     {
         sculpt.Of(Bone.Skull, color);
-        (Vector3, Bone) upper = Lip(0.05f, 0.009f, Bone.UpperLip), lower = Lip(0.05f, -0.004f, Bone.LowerLip);
-        sculpt.Patch(Vector3.Forward, [Lip(0f, 0.008f, Bone.UpperLip), upper, lower, Lip(0f, -0.011f, Bone.LowerLip)]);
-        sculpt.Patch(Vector3.Forward, [upper, Lip(0.08f + margin * 1.5f, 0f, Bone.MouthCorner.On(side)), lower]);
+        (Vector3, Bone) upper = Lip(0.055f, 0.012f, Bone.UpperLip), lower = Lip(0.055f, -0.006f, Bone.LowerLip);
+        sculpt.Patch(Vector3.Forward, [Lip(0f, 0.008f, Bone.UpperLip), upper, lower, Lip(0f, -0.015f, Bone.LowerLip)]);
+        sculpt.Patch(Vector3.Forward, [upper, Lip(0.088f + margin * 1.5f, 0f, Bone.MouthCorner.On(side)), lower]);
 
         (Vector3, Bone) Lip(float x, float y, Bone bone) => (Rig.MouthAt + new Vector3(x * (int)side, y + MathF.Sign(y) * margin, lift), bone);
     }
@@ -100,7 +103,7 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         }
         else if (look.Beard == Beard.Goatee)
         {
-            sculpt.Tube(Sculpt.Round(4), new(1.19f, 0f, 0f, 0.27f), new(1.31f, 0.095f, 0.06f, 0.215f), new(1.38f, 0f, 0f, 0.235f));
+            sculpt.Tube(Sculpt.Round(6), new(1.215f, 0f, 0f, 0.26f), new(1.29f, 0.125f, 0.07f, 0.2f), new(1.385f, 0.11f, 0.03f, 0.214f));
         }
     }
 

@@ -36,17 +36,19 @@ sealed class HairModel(Sculpt sculpt, Look look)
                 FaceModel.Section,
                 new(1.61f, WIDTH, DEPTH, -0.008f, Slope: 0.16f),
                 new(1.79f, WIDTH - 0.005f, DEPTH, Slope: 0.04f),
-                new(1.87f, 0.19f, 0.18f, Slope: 0.015f),
-                new(1.895f, 0f, 0f));
+                new(1.875f, 0.195f, 0.185f, Slope: 0.01f),
+                new(1.905f, 0f, 0f));
         }
 
         switch (look.Hair)
         {
+            case Hair.Short:
+                foreach (float x in (float[])[-0.13f, 0f, 0.13f])
+                    AddTuft(new Vector3(x, 1.81f, 0.16f), pitch: 0.75f, roll: x * -3f, width: 0.115f, length: 0.19f);
+                break;
             case Hair.Quiff:
-                sculpt.TubeAt(
-                    Sculpt.Round(6),
-                    Matrix4x4.CreateRotationZ(0.35f) * Matrix4x4.CreateRotationX(0.85f) * Matrix4x4.CreateTranslation(0.03f, 1.83f, 0.08f),
-                    new(-0.1f, 0.16f, 0.08f), new(0.1f, 0.22f, 0.12f), new(0.22f, 0.14f, 0.08f, -0.02f), new(0.32f, 0f, 0f, -0.1f));
+                sculpt.Blob(new Vector3(0.01f, 1.885f, 0.15f), new Vector3(0.115f, 0.25f, 0.19f), sides: 7, angles: new Vector3(-28f, 0f, 100f));
+                AddTuft(new Vector3(0.08f, 1.93f, 0.2f), pitch: 0.5f, roll: -0.8f, width: 0.11f, length: 0.22f);
                 break;
             case Hair.Bun:
                 sculpt.Blob(new Vector3(0f, 1.95f, -0.09f), new Vector3(0.1f), sides: 6);
@@ -56,10 +58,7 @@ sealed class HairModel(Sculpt sculpt, Look look)
                 break;
             case Hair.Mohawk:
                 foreach (float angle in (float[])[0.55f, 0.05f, -0.45f, -0.95f, -1.45f])
-                {
-                    Matrix4x4 place = Matrix4x4.CreateRotationX(angle) * Matrix4x4.CreateTranslation(0f, 1.6f, 0f);
-                    sculpt.TubeAt(Sculpt.Round(4), place, new(0.2f, 0.12f, 0.13f), new(0.48f, 0f, 0f));
-                }
+                    AddTuft(new Vector3(0f, 1.6f + MathF.Cos(angle) * 0.21f, MathF.Sin(angle) * 0.21f), angle, roll: 0f, width: 0.125f, length: 0.28f);
                 break;
             case Hair.Curls:
                 sculpt.Tube(
@@ -72,6 +71,11 @@ sealed class HairModel(Sculpt sculpt, Look look)
                 break;
         }
     }
+
+    void AddTuft(Vector3 root, float pitch, float roll, float width, float length) => sculpt.TubeAt(
+        Sculpt.Round(4),
+        Matrix4x4.CreateRotationZ(roll) * Matrix4x4.CreateRotationX(pitch) * Matrix4x4.CreateTranslation(root),
+        new(0f, width, width), new(length, 0f, 0f));
 
     /// <summary>Hair round the back and sides only: its front is sunk into the head.</summary>
     void AddFringe(float bulge) => sculpt.Tube(

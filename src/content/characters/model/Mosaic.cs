@@ -4,7 +4,7 @@ namespace Cellwatch.Content;
 sealed class Mosaic(Transform hips) : Component
 {
     const int COLUMNS = 5, ROWS = 4;
-    const float TILE = 0.15f;
+    const float TILE = 0.135f;
 
     /// <summary>How far towards the camera the squares float, to clear a belly and a pair of running knees.</summary>
     const float CLEARANCE = 0.55f;
@@ -14,14 +14,14 @@ sealed class Mosaic(Transform hips) : Component
     float m_flickers;
 
     public static void Cover(SceneObject parent, Transform hips, Color skin) =>
-        parent.Child("Mosaic").At(0f, 0.64f, CLEARANCE).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false }).With(new Mosaic(hips));
+        parent.Child("Mosaic").At(0f, 0.72f, 0.36f).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false }).With(new Mosaic(hips));
 
     protected override void OnAfterFrame()
     {
         if (Camera.Main is not { } camera)
             return;
         m_flickers += Time.Delta * FLICKERS_A_SECOND;
-        Vector3 center = hips.ToWorldPoint(new Vector3(0f, -0.06f, 0f));
+        Vector3 center = hips.ToWorldPoint(new Vector3(0f, -0.02f, 0f));
         Transform.Position = Maths.MoveTowards(center, camera.Transform.Position, CLEARANCE);
         Transform.LookAt(camera.Transform.Position);
         Transform.LocalScale = new Vector3((int)m_flickers % 2 == 0 ? 1f : -1f, (int)m_flickers % 4 < 2 ? 1f : -1f, 1f);

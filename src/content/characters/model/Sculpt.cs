@@ -16,6 +16,7 @@ sealed class Sculpt
 
     public Bone Bone { get; private set; }
     public Color Color { get; private set; }
+    public int VertexCount => m_positions.Count;
 
     /// <summary>Eyes, teeth and badges are lit as if they leant back, which keeps them bright under a high sun.</summary>
     static Vector3 Skyward => new(0f, 1f, 0.7f);
@@ -96,6 +97,13 @@ sealed class Sculpt
     /// <summary>A shape that faces forward, from its corners' x and y about a point.</summary>
     public void Decal(Vector3 origin, params (float X, float Y)[] corners) =>
         Patch(Skyward, [.. corners.Select(at => origin + new Vector3(at.X, at.Y, 0f))]);
+
+    /// <summary>Gives another colour to some of the vertices added since <paramref name="first"/>.</summary>
+    public void Repaint(int first, Func<Vector3, bool> where, Color color)
+    {
+        for (int i = first; i < VertexCount; i++)
+            m_colors[i] = where(m_positions[i]) ? color : m_colors[i];
+    }
 
     public Mesh ToMesh() => new([.. m_positions], [.. m_normals], [.. m_colors], [.. m_indices], [.. m_bones]);
 

@@ -27,7 +27,7 @@ static class FacePosing
         public Pose Mouth(float smile, float open = 0f, float width = 1f, float teeth = 0.3f, float smirk = 0f)
         {
             float gap = open * 0.105f, top = gap * (0.3f - smile * 0.15f) - smile * 0.006f;
-            float corner = top - gap / 2f + smile * (0.03f + gap * 0.5f), spread = (width - 1f) * 0.08f;
+            float corner = top - gap / 2f + smile * (0.03f + gap * 0.5f), spread = (width - 1f) * 0.088f;
             return pose
                 .Move(Rig.UPPER_LIP, 0f, top).Scale(Rig.UPPER_LIP, width, 1f)
                 .Move(Rig.LOWER_LIP, 0f, top - gap).Scale(Rig.LOWER_LIP, width, 1f)

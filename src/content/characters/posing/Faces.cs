@@ -3,7 +3,7 @@ namespace Cellwatch.Content;
 /// <summary>Whole expressions, to lay over a pose: <c>Poses.Stand.With(Faces.Sly)</c>.</summary>
 static class Faces
 {
-    public static Pose Calm => field ??= Pose.Empty.Eyes(1f).Gaze(0f).Brows(0f).Mouth(0.3f).Talking(0f);
+    public static Pose Calm => field ??= Pose.Empty.Eyes(1f).Gaze(0f).Brows(0.15f).Mouth(0.55f).Talking(0f);
     public static Pose Happy => field ??= Calm.Brows(0.6f, -0.2f).Mouth(1f, 0.55f, 1.3f);
     public static Pose Grin => field ??= Calm.Brows(0.5f).Mouth(0.9f, 0.45f, 1.55f, teeth: 0.9f);
     public static Pose Laughing => field ??= Calm.Eyes(0f).Brows(0.3f, -0.5f).Mouth(1f, 0.95f, 1.4f);

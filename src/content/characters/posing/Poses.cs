@@ -37,8 +37,8 @@ static class Poses
     public static Pose HandsOnHead => field ??= ArmsDown.Hands(0.33f, 1.68f, 0.04f).Elbows(40f);
     public static Pose HandsOnBelly => field ??= ArmsDown.Hands(0.16f, 0.88f, 0.3f).Elbows(30f);
     public static Pose HandsUp => field ??= ArmsDown.Hands(0.56f, 1.52f, 0.12f);
-    public static Pose ArmsRaised => field ??= ArmsDown.Hands(0.52f, 1.76f, 0.05f);
-    public static Pose ArmsCrossed => field ??= ArmsDown.Hand(Right, -0.12f, 1.06f, 0.3f).Hand(Left, 0.12f, 0.96f, 0.33f).Elbows(35f);
+    public static Pose ArmsRaised => field ??= ArmsDown.Hands(0.58f, 1.76f, 0.05f);
+    public static Pose ArmsCrossed => field ??= ArmsDown.Hand(Right, -0.18f, 1.08f, 0.26f).Hand(Left, 0.17f, 0.95f, 0.28f).Elbows(10f);
     public static Pose Shrug => field ??= ArmsDown.Hands(0.62f, 1.12f, 0.2f).Elbows(-20f);
     public static Pose Fists => field ??= ArmsDown.Hand(Right, 0.22f, 1.15f, 0.3f).Hand(Left, -0.2f, 1.22f, 0.42f);
     public static Pose Flex => field ??= ArmsDown.Hands(0.56f, 1.48f, 0f).Elbows(20f);
@@ -58,6 +58,9 @@ static class Poses
 
     public static Pose GlanceLeft => field ??= Pose.Empty.Head(0f, -38f).Gaze(-1f);
     public static Pose GlanceRight => field ??= GlanceLeft.Mirrored();
+
+    /// <summary>Too small to see: for coming or going behind a <see cref="CharacterEffects.Puff"/>.</summary>
+    public static Pose Vanished => field ??= Pose.Empty.Scale(Rig.SQUASH, 0.001f);
 
     /// <summary>Puts an undressed character into his jumpsuit, for good.</summary>
     public static Pose Dressed => field ??= Pose.Empty.Hide(Actor.UNDRESSED).Show(Actor.DRESSED);

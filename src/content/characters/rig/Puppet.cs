@@ -9,12 +9,12 @@ sealed class Puppet(Skeleton skeleton, BoxCollider body, Transform focus) : Comp
     const float BLINK_EVERY = 3.7f;
     const float BLINK_SECONDS = 0.16f;
 
-    /// <summary>Seconds to which to tie this character's rhythms; no two in a crowd share them.</summary>
+    /// <summary>Seconds, begun at a value taken from where he stands, so that a crowd does not breathe and blink in step.</summary>
     float m_clock;
 
     protected override void OnCreate()
     {
-        m_clock = Maths.Repeat(Vector3.Dot(Transform.Position, new Vector3(7.3f, 3.1f, 4.7f)), 10f);
+        m_clock = BLINK_SECONDS + Maths.Repeat(Vector3.Dot(Transform.Position, new Vector3(7.3f, 3.1f, 4.7f)), 10f);
         OnAfterFrame();
     }
 

@@ -9,7 +9,8 @@ public sealed class MeshCollider : Collider
     public bool IsConvex { get; init; }
 
     internal override Solid Solid => new(
-        Transform.ToWorldPoint(Center + Mesh.Bounds.Center), Transform.Rotation, Vector3.Abs(Mesh.Bounds.Size * Transform.WorldScale) / 2f, 0f)
+        Transform.ToWorldPoint(Center + Mesh.Bounds.Center), Transform.Rotation,
+        Vector3.Abs(Mesh.Bounds.Size * Transform.WorldScale) / 2f, 0f)
     {
         Hull = (Mesh, Transform.WorldScale),
     };

@@ -17,7 +17,10 @@ public abstract class TriggerListener<T> : Component where T : Volume
         m_touching.Clear();
         foreach (T other in Scenes.Live<T>())
         {
-            if (IsLive && other.IsLive && other.Object != Object && Touches(other) && m_touching.Add(other) && !m_touchedBefore.Contains(other))
+            if (!IsLive || !other.IsLive || other.Object == Object || !Touches(other))
+                continue;
+            m_touching.Add(other);
+            if (!m_touchedBefore.Contains(other))
                 OnTriggerEnter(other);
         }
     }

@@ -35,7 +35,8 @@ public sealed class AnimatorHelper : Component
             return;
         }
 
-        m_animatorLayerDatas[layer] = new LayerData { nextAnimationState = state, animationCompleteCallback = onFinished, startTime = startTime };
+        m_animatorLayerDatas[layer] =
+            new LayerData { nextAnimationState = state, animationCompleteCallback = onFinished, startTime = startTime };
         if (!m_activeKeys.Contains(layer))
             m_activeKeys.Add(layer);
 

@@ -45,7 +45,8 @@ public static partial class MathHelper
     public static Vector3 MoveInCircle(Vector3 centre, float radius, float angleOnCircle, float angularVelocity, bool clockWise) =>
         new(centre.XY + Spoke(angleOnCircle + (clockWise ? -angularVelocity : angularVelocity) * Time.Delta) * radius, 0f);
 
-    public static Vector3 MoveInCircleByAngle3D(Vector3 centre, float startAngle, float angle) => PointOnCircle3D(centre, startAngle + angle);
+    public static Vector3 MoveInCircleByAngle3D(Vector3 centre, float startAngle, float angle) =>
+        PointOnCircle3D(centre, startAngle + angle);
 
     /// <returns>A level unit vector, whatever the length and the height of the one given.</returns>
     public static Vector3 RotateByAngle(Vector3 vector, float angle) =>

@@ -69,7 +69,8 @@ public sealed class LevelDataLocal : Component, ILevelData
 
     static string[] Names(SceneReference[] scenes) => [.. scenes.Where(scene => scene.Exists()).Select(scene => scene.GetName()!)];
 
-    IEnumerable<SceneReference> Joined(SceneReference[] chunks) => chunks.SelectMany(chunk => new[] { Multi.inbetweenScene, chunk }).Skip(1);
+    IEnumerable<SceneReference> Joined(SceneReference[] chunks) =>
+        chunks.SelectMany(chunk => new[] { Multi.inbetweenScene, chunk }).Skip(1);
 
     SceneReference[] ScenesOf(int level) => Multi.GetScenes(level, m_loopedLevelBuffer);
 }

@@ -44,7 +44,8 @@ public sealed class HelperComponentTests : IDisposable
     {
         Text lamp = m_object.With(new BoxCollider { IsTrigger = true }).Add<Text>();
         List<bool> lit = [];
-        m_object.With(new ToggleBehaviourByTrigger { UIElement = lamp }).Add(new TriggerEnterRelay { m_events = _ => lit.Add(lamp.IsEnabled) });
+        m_object.With(new ToggleBehaviourByTrigger { UIElement = lamp });
+        m_object.Add(new TriggerEnterRelay { m_events = _ => lit.Add(lamp.IsEnabled) });
         new SceneObject("Ball").At(-2.5f, 0f, 0f).With(new SphereCollider()).With(new RigidBody { Velocity = new(5f, 0f, 0f) })
             .With(new ResetPosition()).Add(new KillMePlease { m_killTime = 3f });
 

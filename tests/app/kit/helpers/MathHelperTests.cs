@@ -57,5 +57,6 @@ public sealed class MathHelperTests
     [InlineData("myHTTPServer", "MY_HTTPSERVER")]
     [InlineData("ABCDef", "ABCDEF")]
     [InlineData("level 2  Boss", "LEVEL2_BOSS")]
-    public void Names_are_respelled_as_constants(string name, string constant) => Assert.Equal(constant, StringUtils.ConvertToConstCase(name));
+    public void Names_are_respelled_as_constants(string name, string constant) =>
+        Assert.Equal(constant, StringUtils.ConvertToConstCase(name));
 }

@@ -24,7 +24,8 @@ public sealed class LevelOrderTests : IDisposable
     [InlineData(OrderType.LEVELS_WITH_CHUNKS, "x M y M z F", 3, "y", "multi")]
     [InlineData(OrderType.LEVELS_WITH_STAGE_WITH_CHUNKS, "", 3, null, null)]
     [InlineData(OrderType.OVERRIDE, "", 3, null, null)]
-    public void Each_order_makes_its_own_stage_and_leaves_out_unnamed_scenes(OrderType type, string scenes, int stages, string? id, string? data)
+    public void Each_order_makes_its_own_stage_and_leaves_out_unnamed_scenes(
+        OrderType type, string scenes, int stages, string? id, string? data)
     {
         LevelOrderManager order = Place(type, 1);
 

@@ -43,7 +43,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(0.5f, BDEase.Type.IN_BACK, true, new[] { 0f, 10f, 10f })]
     [InlineData(0.4f, BDEase.Type.IN_BACK, false, new[] { -0.05f, 26.18f })]
     [InlineData(0f, BDEase.Type.LINEAR, false, new[] { 10f })]
-    public void A_tween_gives_one_value_a_frame_and_finishes_a_frame_after_the_last(float seconds, BDEase.Type ease, bool clamp, float[] values)
+    public void A_tween_gives_one_value_a_frame_and_finishes_a_frame_after_the_last(
+        float seconds, BDEase.Type ease, bool clamp, float[] values)
     {
         Assert.Equal(values.Length, FramesTaken(CoroutineUtils.LerpFloat(0f, 10f, seconds, Record, Finish, ease, clamp)));
         Assert.Equal(values, m_values);

@@ -57,8 +57,8 @@ public sealed class FadeTests : IDisposable
     PopUpFullScreenFade ShowCurtain() => PopUpBase.ShowPopup<PopUpFullScreenFade>(new Template(() =>
     {
         var curtain = new SceneObject("Curtain");
-        Animator animator = curtain.Add<Animator>().State("Idle", Clip.Empty).State("FadeIn", Clip.Once(0.5f)).State("FadeOut", Clip.Once(0.5f));
-        UIAnimator player = curtain.Add(new UIAnimator { m_animStates = [.. animator.States.Select(state => new UIAnimator.UIAnimState(state.Name))] });
+        curtain.Add<Animator>().State("Idle", Clip.Empty).State("FadeIn", Clip.Once(0.5f)).State("FadeOut", Clip.Once(0.5f));
+        UIAnimator player = curtain.Add(new UIAnimator { m_animStates = [new("Idle"), new("FadeIn"), new("FadeOut")] });
         return curtain.With(new PopUpFullScreenFade { m_animator = player });
     }), () => m_calls.Add("closed"))!;
 }

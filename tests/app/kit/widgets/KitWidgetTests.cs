@@ -49,7 +49,8 @@ public sealed class KitWidgetTests : IDisposable
         foreach (bool on in new[] { true, false })
         {
             toggle.OnMusicTooglePressed();
-            Assert.Equal((on, on, on, !on), (Razuvadi.Audio.MusicEnabled, Razuvadi.Audio.SFXEnabled, toggle.m_on.IsActive, toggle.m_off.IsActive));
+            Assert.Equal((on, on), (Razuvadi.Audio.MusicEnabled, Razuvadi.Audio.SFXEnabled));
+            Assert.Equal((on, !on), (toggle.m_on.IsActive, toggle.m_off.IsActive));
         }
     }
 
@@ -69,7 +70,8 @@ public sealed class KitWidgetTests : IDisposable
     {
         new SceneObject("Camera").Add(new Camera { FieldOfView = 90f });
         var target = new SceneObject("Target");
-        m_widget.Add(new UIFollowWorldSpaceObject { m_canvas = m_widget.GetAbove<Canvas>(), m_followTarget = target.Transform, m_offset = new(7, 0) });
+        Canvas? canvas = m_widget.GetAbove<Canvas>();
+        m_widget.Add(new UIFollowWorldSpaceObject { m_canvas = canvas, m_followTarget = target.Transform, m_offset = new(7, 0) });
 
         target.At(0f, 5f, 10f);
         m_host.Step();

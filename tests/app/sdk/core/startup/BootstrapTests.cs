@@ -77,6 +77,22 @@ public class BootstrapTests
         Assert.Equal((1, 5), (Razuvadi.Core.GetUseStats()!.GetNumberOfBoots(), Brindle.GetInt(KEY, 0)));
     }
 
+    [Fact]
+    public void Cached_settings_that_arrive_in_the_middle_of_start_up_do_not_abort_it()
+    {
+        using var backend = new FakeBackend("""{"loadGameSettings": {"timeoutOnSubsequentBoots": 1234}}""");
+        using var host = new KitHost(backend.Machine);
+        host.RunUntil(() => Brindle.GetGameSettings().loadGameSettings?.timeoutOnSubsequentBoots == 1234);
+        host.Runtime.Quit();
+
+        // While requests are frozen, the first read of the settings is answered from the cache inside the call.
+        Preferences.SetInt("freezeRequests", 1);
+        Preferences.Save();
+        host.KillAndRelaunch();
+
+        Assert.Equal(1234, Brindle.GetGameSettings().loadGameSettings!.timeoutOnSubsequentBoots);
+    }
+
     sealed class Probe(Action created) : Component
     {
         protected internal override void OnCreate() => created();

@@ -7,6 +7,7 @@ public static class Palette
     public static Color Orange => Color.Hex(0xFF7A1A);
     public static Color Navy => Color.Hex(0x263A6B);
     public static Color Ink => Color.Hex(0x1E2140);
+    public static Color Midnight => Color.Hex(0x0C1552);
     public static Color White => Color.Hex(0xFFFFFF);
     public static Color Cream => Color.Hex(0xFFF6E0);
     public static Color Red => Color.Hex(0xEF4A4F);

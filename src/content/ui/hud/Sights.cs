@@ -9,16 +9,16 @@ public static class Sights
     const string LENS = "Lens";
     const float SCOPE_RADIUS = 480f;
 
-    static readonly Shape s_marks = Line(8, 0, 108, 0, 128).Radiated(4) + Circle(0, 0, 84).Edge(7);
+    static readonly Shape s_marks = Line(12, 0, 110, 0, 126).Radiated(4) + Circle(0, 0, 84).Edge(11);
 
     static readonly Sprite s_aim = new Sprite(280, 280).Fill(s_marks.Grown(4.5f), Palette.Ink.WithAlpha(0.8f)).Fill(s_marks, Palette.White);
 
-    static readonly Sprite s_fill = new Sprite(280, 280).Part(Circle(0, 0, 84).Edge(22), Palette.Yellow, 5);
+    static readonly Sprite s_fill = new Sprite(280, 280).Part(Circle(0, 0, 84).Edge(24), Palette.Yellow, 5);
 
     static readonly Sprite s_dot = new Sprite(32, 32).Part(Circle(0, 0, 8), Palette.White);
 
     static readonly Sprite s_scope = new Sprite(1080, 1920)
-        .Fill(Circle(0, 0, 1200) - Circle(0, 0, SCOPE_RADIUS), Palette.Ink.WithAlpha(0.7f))
+        .Fill(Circle(0, 0, 1200) - Circle(0, 0, SCOPE_RADIUS), Palette.Midnight.WithAlpha(0.78f))
         .Blur(Circle(0, 0, 900) - Circle(0, 0, SCOPE_RADIUS - 30), Palette.Ink.WithAlpha(0.5f), 130, mask: Circle(0, 0, SCOPE_RADIUS))
         .Part(Circle(0, 0, SCOPE_RADIUS + 14).Edge(40), Palette.Iron, 8)
         .Fill(Circle(0, 0, SCOPE_RADIUS + 12).Edge(7), Palette.Yellow)

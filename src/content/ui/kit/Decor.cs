@@ -25,16 +25,16 @@ public static class Decor
         public void Confetti(int scraps = 44)
         {
             Color[] colors = [Palette.Yellow, Palette.Pink, Palette.Teal, Palette.Orange, Palette.Blue, Palette.White, Palette.Green];
-            SceneObject shower = parent.Child("Confetti");
+            SceneObject shower = parent.Child("Confetti").With(new AlphaGroup()).Playing(Motions.Between(Motions.Faded(0f), Motions.Faded(1f), 0.4f));
             for (int i = 0; i < scraps; i++)
             {
                 // Steps of an irrational size scatter evenly.
-                float across = i * 0.618f % 1f, lag = i * 0.414f % 1f, seconds = 2.4f + i * 0.732f % 1f * 1.8f;
+                float across = i * 0.618f % 1f, lag = i * 0.414f % 1f, seconds = 2.6f + i * 0.732f % 1f * 2f;
                 Clip fall = Clip.Looping(seconds)
                     .At(0f, Motions.Moved(0, 0).Turn(Pose.SELF, 0))
-                    .At(seconds, Motions.Moved(lag * 300f - 150f, -2900f).Turn(Pose.SELF, 1440f, 0f, i % 2 == 0 ? 720f : -360f), Easing.Linear);
-                shower.Child("Scrap").Sized(26, 44).Pinned(Anchor.TopLeft, across * 1080f, 40f + lag * 900f)
-                    .Playing(fall).Picture(Skins.Flat(6), colors[i % colors.Length]);
+                    .At(seconds, Motions.Moved(lag * 300f - 150f, -2050f).Turn(Pose.SELF, 1440f, 0f, i % 2 == 0 ? 720f : -360f), Easing.Linear);
+                shower.Child("Scrap").Sized(26, 44).Pinned(Anchor.TopLeft, across * 1080f, 60f).Playing(fall, startTime: lag)
+                    .Picture(Skins.Flat(6), colors[i % colors.Length]);
             }
         }
 

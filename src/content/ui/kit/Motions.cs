@@ -34,8 +34,12 @@ public static class Motions
     extension(SceneObject self)
     {
         /// <summary>Plays a clip by itself, and perhaps another after it, whatever the time scale.</summary>
-        public SceneObject Playing(Clip clip, Clip? then = null) => self.With(
-            new Animator { UsesRealTime = true }.State("First", clip, then is null ? null : "Then").State("Then", then ?? Clip.Empty));
+        public SceneObject Playing(Clip clip, Clip? then = null, float startTime = 0f)
+        {
+            var animator = new Animator { UsesRealTime = true };
+            animator.State("First", clip, then is null ? null : "Then").State("Then", then ?? Clip.Empty).Play("First", startTime: startTime);
+            return self.With(animator);
+        }
     }
 
     extension(Animator animator)

@@ -94,7 +94,7 @@ public static class Widgets
         }
 
         /// <summary>Covers the parent with a colour, and takes the presses meant for what lies under it.</summary>
-        public SceneObject Shade(float alpha = 0.66f) => self.With(new Image { Color = Palette.Ink.WithAlpha(alpha) }).With(new PressSurface());
+        public SceneObject Shade(float alpha = 0.72f) => self.With(new Image { Color = Palette.Midnight.WithAlpha(alpha) }).With(new PressSurface());
     }
 
     extension(Button button)

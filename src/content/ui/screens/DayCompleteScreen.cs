@@ -9,10 +9,10 @@ public static class DayCompleteScreen
 
     public static SceneObject Build()
     {
-        SceneObject root = new SceneObject("Level complete screen").Shade(0.55f);
+        SceneObject root = new SceneObject("Level complete screen").Shade();
         LevelCompleteScreen screen = root.Add<LevelCompleteScreen>();
-        root.Playing(Between(Faded(0f), Faded(0.55f), 0.3f).On(0f, _ => Brindle.PlayOneShotSFX(Sounds.Celebration)));
-        root.Rays(1700, Palette.Yellow.WithAlpha(0.6f)).At(0, 240, 0);
+        root.Playing(Between(Faded(0f), Faded(0.72f), 0.3f).On(0f, _ => Brindle.PlayOneShotSFX(Sounds.Celebration)));
+        root.Rays(1700, Palette.Glass.WithAlpha(0.55f)).At(0, 240, 0);
         root.Confetti();
 
         SceneObject card = root.Child("Card").Sized(760, 620).At(0, -30, 0).Panel(radius: 72f).Playing(PopIn(0.1f));

@@ -16,7 +16,8 @@ public static class PlayScreen
         SceneObject view = root.Child("Normal view").With(new AlphaGroup());
         AddScanning(view, screen);
         AddTitle(view, screen);
-        screen.m_buttonsLayourGroup = view.Child("Decisions").Sized(1040, 330).Pinned(Anchor.Bottom, 0, 230).With(new RowLayout { Spacing = 28f }).Transform;
+        screen.m_buttonsLayourGroup = view.Child("Decisions").Sized(0, 330).Pinned(Anchor.Bottom, 0, 230)
+            .With(new RowLayout { Spacing = 28f, FitsContent = true }).With(new ShrinksToWidth(1040f)).Transform;
         SceneObject settings = SettingsPopUp.AddButtonTo(view);
         MoneyCounter.AddTo(view);
         DayProgress.AddTo(view, screen);

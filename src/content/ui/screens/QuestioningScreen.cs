@@ -49,7 +49,7 @@ public static class QuestioningScreen
         {
             m_button = button,
             m_icon = face.Child("Icon").Sized(128, 128).Picture(null),
-            m_text = face.Child("Caption").Sized(720, 140).Heading(64),
+            m_text = face.Child("Caption").Sized(700, 140).Heading(64),
             m_animatorHelper = new Animator()
                 .State("Hidden", Still(Sized(0f)))
                 .State(DialogueButton.ANIM_DOUBLEIN, PopIn())

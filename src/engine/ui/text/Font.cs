@@ -11,6 +11,9 @@ public sealed class Font(byte[] trueType, Font? fallback = null)
     /// <summary>Room added after every letter, which outlined text needs.</summary>
     public float Tracking { get; init; }
 
+    /// <summary>Room added to every space besides.</summary>
+    public float WordSpacing { get; init; }
+
     public float CapHeight => GlyphFor(new Rune('H')).Shape?.Bounds.Max.Y ?? 0.7f;
 
     public bool Has(Rune rune) => m_file.GlyphIndex(rune.Value) != 0 || fallback?.Has(rune) == true;
@@ -23,10 +26,14 @@ public sealed class Font(byte[] trueType, Font? fallback = null)
             int index = m_file.GlyphIndex(rune.Value);
             m_glyphs[rune] = glyph = index == 0 && fallback?.Has(rune) == true
                 ? fallback.GlyphFor(rune)
-                : new Glyph(m_file.Advance(index) + Tracking, m_file.Contours(index) is [_, ..] contours ? new Polygon(contours) : null);
+                : Read(index);
         }
         return glyph;
     }
+
+    Glyph Read(int index) => m_file.Contours(index) is [_, ..] contours
+        ? new Glyph(m_file.Advance(index) + Tracking, new Polygon(contours))
+        : new Glyph(m_file.Advance(index) + Tracking + WordSpacing, null);
 }
 
 /// <summary>One letter of a font, at size 1, with its baseline's left end at the origin and y up. A space has no shape.</summary>

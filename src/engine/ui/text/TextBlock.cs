@@ -20,6 +20,7 @@ public sealed class TextBlock
     readonly List<(Rune Rune, LetterStyle Style)> m_source = [];
     readonly List<Letter> m_letters = [];
     TextRequest m_request;
+    float m_wrapWidth;
     bool m_splitsWord;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(m_letters);
@@ -39,9 +40,26 @@ public sealed class TextBlock
             return;
         m_request = request;
         Markup.Read(request.Value, request.UsesTags, m_source);
+        m_wrapWidth = request.Room.X;
         SetAt(request.Largest);
         while (Overflows && FontSize > MathF.Max(request.Smallest, 1f))
             SetAt(MathF.Max(FontSize * SHRINK_STEP, request.Smallest));
+        if (LineCount > 1 && request.Alignment == Anchor.Center.X && !Overflows)
+            Balance();
+    }
+
+    /// <summary>Wraps as narrowly as the number of lines allows, so that a centred text never ends in a stray word.</summary>
+    void Balance()
+    {
+        int lines = LineCount;
+        float good = m_wrapWidth;
+        while (LineCount == lines && !m_splitsWord && m_wrapWidth > FontSize)
+        {
+            (good, m_wrapWidth) = (m_wrapWidth, m_wrapWidth * SHRINK_STEP);
+            SetAt(FontSize);
+        }
+        m_wrapWidth = good;
+        SetAt(FontSize);
     }
 
     void SetAt(float fontSize)
@@ -69,7 +87,7 @@ public sealed class TextBlock
             {
                 lastSpace = i;
             }
-            else if (m_request.Wraps && width > m_request.Room.X + TOLERANCE && i > start)
+            else if (m_request.Wraps && width > m_wrapWidth + TOLERANCE && i > start)
             {
                 m_splitsWord |= lastSpace < 0;
                 return lastSpace < 0 ? i : lastSpace;

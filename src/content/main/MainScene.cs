@@ -39,6 +39,7 @@ public static class MainScene
 
         Canvas popUps = AddCanvas(new SceneObject("Pop-ups"), sortOrder: 10);
         popUps.Object.Add(new BrindleCanvas { m_canvas = popUps, m_overrideCanvas = true });
+        popUps.Object.Add<AudioAutoButton>();
 
         var game = new SceneObject("Game");
         Canvas screens = AddCanvas(game, sortOrder: 0);

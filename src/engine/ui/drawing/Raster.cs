@@ -3,6 +3,8 @@ namespace Cellwatch.Engine;
 /// <summary>Pixels that shapes are painted on: RGBA with the colour multiplied by the alpha, top row first.</summary>
 public sealed class Raster(int width, int height, Box view)
 {
+    const int LARGE = 200 * 200;
+
     readonly Vector2 m_pixelSize = view.Size / new Vector2(width, height);
 
     public int Width => width;
@@ -14,8 +16,9 @@ public sealed class Raster(int width, int height, Box view)
     {
         var padded = new Vector2(width + margin * 2, height + margin * 2);
         var raster = new Raster((int)padded.X, (int)padded.Y, Box.Around(Vector2.Zero, sprite.Size * padded / new Vector2(width, height)));
-        foreach (Sprite.Layer layer in sprite.Layers)
-            raster.Paint(layer);
+        // A picture as large as the screen would hold up the frame in which it first shows, so its rows are shared out.
+        int shares = width * height > LARGE ? Environment.ProcessorCount : 1;
+        Parallel.For(0, shares, share => sprite.Layers.ForEach(layer => raster.Paint(layer, share, shares)));
         return raster;
     }
 
@@ -37,7 +40,9 @@ public sealed class Raster(int width, int height, Box view)
         }
     }
 
-    public void Paint(Sprite.Layer layer)
+    public void Paint(Sprite.Layer layer) => Paint(layer, share: 0, shares: 1);
+
+    void Paint(Sprite.Layer layer, int share, int shares)
     {
         float edge = MathF.Max(layer.Blur, MathF.Max(m_pixelSize.X, m_pixelSize.Y));
         Box bounds = layer.Shape.Bounds, reach = bounds.Grown(edge);
@@ -47,6 +52,8 @@ public sealed class Raster(int width, int height, Box view)
         int bottom = Math.Min((int)((view.Max.Y - reach.Min.Y) / m_pixelSize.Y) + 1, height);
         for (int row = top; row < bottom; row++)
         {
+            if (row % shares != share)
+                continue;
             float y = view.Max.Y - (row + 0.5f) * m_pixelSize.Y;
             Color color = Color.Lerp(layer.Bottom, layer.Top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, y));
             for (int column = left; column < right;)

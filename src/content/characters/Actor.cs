@@ -80,7 +80,9 @@ sealed class Actor
         return this;
     }
 
-    /// <summary>Sets what he does until he is told otherwise. Extras who share a loop each take another share of it as their phase.</summary>
+    /// <summary>
+    /// Sets what he does until he is told otherwise. Extras who share a loop each take another share of it as their phase.
+    /// </summary>
     public Actor Idling(Clip loop, float phase = 0f)
     {
         State(IDLE, loop);
@@ -125,7 +127,8 @@ sealed class Actor
     {
         const string KNOCKED_OUT = "Character-KnockedOut";
         Object.Add(new ShootableCharacter { m_collider = Body }).OnShot += onShot;
-        return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered, then: KNOCKED_OUT).State(KNOCKED_OUT, () => Clips.KnockedOut);
+        return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered, then: KNOCKED_OUT)
+            .State(KNOCKED_OUT, () => Clips.KnockedOut);
     }
 
     void Dress(Look look)

@@ -19,7 +19,8 @@ static class Looks
     public static Look Mole => new(Build.Round, SkinBrown, Hair.Short, HairBrown, Beard.Goatee, Extras.Beanie) { Accent = Blue };
     public static Look Knot => new(Build.Brawny, SkinFair, Hair.Bun, HairBlack, Beard.Stubble);
 
-    public static IReadOnlyList<Look> Prisoners => [Bruno, Slim, Tiny, Spike, Gramps, Curly, Rusty, Professor, Ace, Patch, Tank, Mole, Knot];
+    public static IReadOnlyList<Look> Prisoners =>
+        [Bruno, Slim, Tiny, Spike, Gramps, Curly, Rusty, Professor, Ace, Patch, Tank, Mole, Knot];
 
     public static Look Sergeant => new Look(Build.Round, SkinRosy, Hair.Short, HairBrown, Beard.Moustache).In(Outfit.Guard);
     public static Look Officer => new Look(Build.Brawny, SkinBrown, Hair.Short, HairBlack).In(Outfit.Guard);

@@ -18,14 +18,17 @@ static class Showroom
     public static void Repertoire(SceneObject parent, Look? look = null)
     {
         var actor = new Actor(parent, look ?? Looks.Ace);
-        foreach ((string name, Clip clip) in new[] { typeof(Clips), typeof(DialogueClips), typeof(ArrestClips), typeof(GuardClips) }.SelectMany(Members<Clip>))
+        foreach ((string name, Clip clip) in new[] { typeof(Clips), typeof(DialogueClips), typeof(ArrestClips),
+            typeof(GuardClips) }.SelectMany(Members<Clip>))
             actor.State(name, clip);
     }
 
     public static void Arrests(SceneObject parent, bool isMirrored = false)
     {
-        new Actor(parent, Looks.Slim).State("Kicking", ArrestClips.Kicking).State("Waving", ArrestClips.Waving).State("Sulking", ArrestClips.Sulking);
-        new Actor(parent, Looks.Sergeant).State("Kicking", ArrestClips.Grab).State("Waving", ArrestClips.Grab).State("Sulking", ArrestClips.Grab)
+        new Actor(parent, Looks.Slim).State("Kicking", ArrestClips.Kicking).State("Waving", ArrestClips.Waving)
+            .State("Sulking", ArrestClips.Sulking);
+        new Actor(parent, Looks.Sergeant).State("Kicking", ArrestClips.Grab).State("Waving", ArrestClips.Grab)
+            .State("Sulking", ArrestClips.Grab)
             .Object.Scaled(isMirrored ? -1f : 1f, 1f, 1f);
     }
 
@@ -39,8 +42,10 @@ static class Showroom
     {
         foreach ((int index, (string name, T value)) in exhibits.Index())
         {
-            SceneObject place = parent.Child(name).At((index % columns - (columns - 1) / 2f) * 1.6f, index / columns * -2.4f, 0f).Turned(180f);
-            place.Child("Label").At(0f, -0.14f, 0.3f).Showing(new ModelBuilder().Text(name.ToUpperInvariant(), 0.11f, Palette.Ink).ToMesh());
+            SceneObject place = parent.Child(name).At((index % columns - (columns - 1) / 2f) * 1.6f, index / columns * -2.4f, 0f)
+                .Turned(180f);
+            place.Child("Label").At(0f, -0.14f, 0.3f)
+                .Showing(new ModelBuilder().Text(name.ToUpperInvariant(), 0.11f, Palette.Ink).ToMesh());
             show(place, value);
         }
     }

@@ -36,7 +36,8 @@ static class ArrestClips
     public static Clip Grab => field ??= WriteGrab();
 
     public static Clip Kicking => field ??= Dragged(
-        Hauled.With(Faces.Terrified).Foot(Left, -0.2f, 0.18f, 0.34f, -30f).Hand(Right, 0.62f, 1.4f, 0.25f).Hand(Left, -0.55f, 0.9f, 0.35f).Head(26f, 12f),
+        Hauled.With(Faces.Terrified).Foot(Left, -0.2f, 0.18f, 0.34f, -30f).Hand(Right, 0.62f, 1.4f, 0.25f)
+            .Hand(Left, -0.55f, 0.9f, 0.35f).Head(26f, 12f),
         beat: 0.13f);
 
     public static Clip Waving => field ??= Dragged(
@@ -57,12 +58,14 @@ static class ArrestClips
     static Clip WriteGrab()
     {
         Vector3 shoulder = Hauled.Carried(Rig.ShoulderAt(Right)) + new Vector3(0.03f, 0.06f, GAP - 0.06f);
-        Pose pulling = Stand.With(Faces.Stern).Hips(-0.05f, -0.02f).Lean(-4f, 0f, 17f).Head(-8f, 6f, 6f).ReachBoth(shoulder.X, shoulder.Y, shoulder.Z);
+        Pose pulling = Stand.With(Faces.Stern).Hips(-0.05f, -0.02f).Lean(-4f, 0f, 17f).Head(-8f, 6f, 6f)
+            .ReachBoth(shoulder.X, shoulder.Y, shoulder.Z);
         Gait backwards = Gait.Walk with { Body = pulling, Step = -0.32f, ArmSwing = 0f };
         return Act.From(Gait.Run.Body.With(Faces.Angry).With(Vanished)).StartingAt(-1.3f, -1.9f, 50f).Cue(CharacterEffects.Puff)
             .GoTo(0f, -GAP, Gait.Run.With(Faces.Angry), ARRIVED)
             .To(0.16f, Stand.With(Faces.Shouting).Hands(0.62f, 1.6f, 0.15f).Lean(-10f).Squash(1.06f)).Turning(0.16f, 0f)
-            .To(GRABBED - ARRIVED - 0.16f, Stand.With(Faces.Angry).Hips(0f, -0.04f, 0.1f).Lean(14f, 0f, 14f).Head(-20f).ReachBoth(0.33f, 1.25f, GAP - 0.08f), Easing.In)
+            .To(GRABBED - ARRIVED - 0.16f, Stand.With(Faces.Angry).Hips(0f, -0.04f, 0.1f).Lean(14f, 0f, 14f).Head(-20f)
+                .ReachBoth(0.33f, 1.25f, GAP - 0.08f), Easing.In)
             .Sound(Sounds.Slap)
             .To(YANKED - GRABBED, pulling)
             .GoTo(0f, -GAP - DISTANCE, backwards, DRAGGED - YANKED)

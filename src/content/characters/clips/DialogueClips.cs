@@ -3,7 +3,9 @@ using static Cellwatch.Content.Side;
 
 namespace Cellwatch.Content;
 
-/// <summary>A questioned prisoner's hop round to the camera, and his excuses. His head stares at the player, so these only nod it.</summary>
+/// <summary>
+/// A questioned prisoner's hop round to the camera, and his excuses. His head stares at the player, so these only nod it.
+/// </summary>
 static class DialogueClips
 {
     public static Clip Start => field ??= Act.From(Stand.With(Faces.Shocked).Squash(1.05f))
@@ -34,14 +36,16 @@ static class DialogueClips
         .Once();
 
     public static Clip Explaining => field ??= Act.From(Speaking)
-        .To(0.35f, Pose.Empty.Hand(Right, 0.58f, 1.5f, 0.18f).Finger(Right).Elbow(Right, -15f).Hand(Left, -0.34f, 0.82f, 0.05f).Elbow(Left, 50f)
+        .To(0.35f, Pose.Empty.Hand(Right, 0.58f, 1.5f, 0.18f).Finger(Right).Elbow(Right, -15f).Hand(Left, -0.34f, 0.82f, 0.05f)
+            .Elbow(Left, 50f)
             .Brows(1f).Lean(-5f, -8f), Easing.Overshoot)
         .Repeat(4, 0.2f, Pose.Empty.Hand(Right, 0.56f, 1.38f, 0.32f).Nod(7f), Pose.Empty.Hand(Right, 0.58f, 1.54f, 0.16f).Nod(-4f))
         .To(0.25f, Faces.Smug.Nod(-6f, 0f, 6f)).Hold(0.4f)
         .Once();
 
     public static Clip Denying => field ??= Act.From(Speaking)
-        .To(0.25f, Pose.Empty.Hands(0.24f, 1.14f, 0.42f).Lean(-10f).Eyes(1.15f).Brows(0.9f, -1f).Mouth(-0.4f, 0.2f)).Cue(CharacterEffects.Sweat)
+        .To(0.25f, Pose.Empty.Hands(0.24f, 1.14f, 0.42f).Lean(-10f).Eyes(1.15f).Brows(0.9f, -1f).Mouth(-0.4f, 0.2f))
+        .Cue(CharacterEffects.Sweat)
         .Repeat(5, 0.16f, Pose.Empty.Hands(0.48f, 1.2f, 0.36f).Nod(0f, 20f), Pose.Empty.Hands(0.2f, 1.14f, 0.44f).Nod(0f, -20f))
         .To(0.25f, Faces.Worried.Nod(0f)).Hold(0.3f)
         .Once();

@@ -9,7 +9,8 @@ static class GuardClips
     /// <summary>Wags a finger, snatches something from a hand 0.7 ahead of him after 1.2 s, and holds it up in his right.</summary>
     public static Clip Confiscate => field ??= Act.From(Strict)
         .To(0.2f, Pose.Empty.Hand(Right, 0.46f, 1.45f, 0.3f).Finger(Right).Elbow(Right, -20f).Lean(8f))
-        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.62f, 1.42f, 0.28f).Nod(0f, 14f), Pose.Empty.Hand(Right, 0.42f, 1.46f, 0.3f).Nod(0f, -14f))
+        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.62f, 1.42f, 0.28f).Nod(0f, 14f), Pose.Empty.Hand(Right, 0.42f, 1.46f, 0.3f)
+            .Nod(0f, -14f))
         .To(0.2f, Strict.Hand(Right, 0.5f, 1.2f, 0f).Lean(-6f, 16f))
         .To(0.16f, Strict.Hips(0f, -0.03f, 0.08f).Lean(14f, -20f).Reach(Right, 0.05f, 1.05f, 0.7f), Easing.In).Sound(Sounds.Whoosh)
         .To(0.3f, Proud.Hand(Right, 0.55f, 1.62f, 0.15f).Elbow(Right, 0f).Head(-8f, 22f).Gaze(1f, 0.5f), Easing.Overshoot).Hold(0.9f)
@@ -23,7 +24,8 @@ static class GuardClips
 
     /// <summary>Bars the way with a whistle and a raised hand.</summary>
     public static Clip Halt => field ??= Act.From(Strict).Sound(Sounds.Whistle)
-        .To(0.2f, Strict.With(Faces.Shouting).Foot(Right, 0.2f, 0f, 0.2f).Hips(0f, -0.03f, 0.08f).Hand(Right, 0.52f, 1.55f, 0.4f).Elbow(Right, 0f), Easing.Overshoot)
+        .To(0.2f, Strict.With(Faces.Shouting).Foot(Right, 0.2f, 0f, 0.2f).Hips(0f, -0.03f, 0.08f).Hand(Right, 0.52f, 1.55f, 0.4f)
+            .Elbow(Right, 0f), Easing.Overshoot)
         .Hold(0.8f)
         .To(0.35f, Impatient)
         .Once();
@@ -75,7 +77,8 @@ static class GuardClips
             .To(0.3f, flailing.Tip(0f, 0f, -52f).Lift(-0.92f, -0.45f).Hat(0.06f), Easing.Linear)
             .To(0.3f, flying.Tip(0f, 0f, -58f).Lift(-0.88f, -0.35f).Hat(0.12f), Easing.Linear)
             .Sound(Sounds.Oops)
-            .To(0.1f, flailing.With(Faces.Straining).Tip(0f, 0f, -62f).Lift(-0.86f, -0.3f).Hat(0.3f, roll: 20f).Trembling(3f), Easing.Linear)
+            .To(0.1f, flailing.With(Faces.Straining).Tip(0f, 0f, -62f).Lift(-0.86f, -0.3f).Hat(0.3f, roll: 20f).Trembling(3f),
+                Easing.Linear)
             .To(0.55f, Faces.Dazed.Tip(0f, 0f, -72f).Lift(-0.9f, -0.1f).Hat(0.4f, roll: 40f), Easing.Linear)
             .To(0.45f, Pose.Empty.Tip(0f, 0f, -130f).Lift(-2.8f, 2.8f), Easing.In)
             .Once();

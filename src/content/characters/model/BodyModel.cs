@@ -78,7 +78,8 @@ sealed class BodyModel(Sculpt sculpt, Look look)
         if (look.Has(Extras.Tattoo) && side == Side.Right)
         {
             Color ink = Color.Lerp(look.Skin, Palette.Navy, 0.65f);
-            rings.InsertRange(1, [new(-0.43f, thick * 0.8f, thick * 0.8f, Color: ink), new(-0.37f, thick * 0.85f, thick * 0.85f, Color: forearm)]);
+            rings.InsertRange(1, [new(-0.43f, thick * 0.8f, thick * 0.8f, Color: ink),
+                new(-0.37f, thick * 0.85f, thick * 0.85f, Color: forearm)]);
         }
         sculpt.TubeAt(s_limb, Matrix4x4.CreateTranslation(Rig.ShoulderAt(side)), [.. rings]);
     }
@@ -92,7 +93,8 @@ sealed class BodyModel(Sculpt sculpt, Look look)
             s_limb,
             Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(palm),
             new(-0.95f, 0f, 0f), new(-0.72f, 0.72f, 0.8f), new(0f, 1f, 1.12f), new(0.8f, 0.6f, 0.6f));
-        Matrix4x4 thumb = Matrix4x4.CreateRotationX(1.75f) * Matrix4x4.CreateTranslation(palm + new Vector3(-0.015f * (int)side, 0.025f, 0f));
+        Matrix4x4 thumb = Matrix4x4.CreateRotationX(1.75f) * Matrix4x4.CreateTranslation(palm + new Vector3(-0.015f * (int)side,
+            0.025f, 0f));
         sculpt.TubeAt(Sculpt.Round(4), thumb, new(0.05f, 0.045f, 0.045f), new(size + 0.035f, 0.036f, 0.036f), new(size + 0.055f, 0f, 0f));
         sculpt.Of(Bone.Finger.On(side), look.Skin).TubeAt(
             Sculpt.Round(3),
@@ -159,7 +161,8 @@ sealed class BodyModel(Sculpt sculpt, Look look)
     void OnBack(Color color, float lift, float left, float right, float bottom, float top)
     {
         float low = -DepthAt(bottom) - lift, high = -DepthAt(top) - lift;
-        sculpt.Of(Bone.Chest, color).Patch(Vector3.Back, new(left, bottom, low), new(right, bottom, low), new(right, top, high), new(left, top, high));
+        sculpt.Of(Bone.Chest, color).Patch(Vector3.Back, new(left, bottom, low), new(right, bottom, low), new(right, top, high),
+            new(left, top, high));
     }
 
     float DepthAt(float y) => y <= CHEST_Y

@@ -59,13 +59,16 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         Vector3 eye = Rig.EyeAt(side);
         Color brow = look.Skin == Palette.SkinDeep ? look.HairColor : Color.Lerp(look.HairColor, Palette.HairBlack, 0.58f);
         sculpt.Of(Bone.Brow.On(side), brow).Decal(
-            Rig.BrowAt(side), (-0.068f * outward, -0.02f), (0.075f * outward, -0.022f), (0.06f * outward, 0.012f), (-0.062f * outward, 0.024f));
+            Rig.BrowAt(side), (-0.068f * outward, -0.02f), (0.075f * outward, -0.022f), (0.06f * outward, 0.012f),
+            (-0.062f * outward, 0.024f));
 
         // The lashes lie behind the white, and show when it closes.
-        sculpt.Of(Bone.Skull, Palette.Ink).Decal(eye - new Vector3(0f, 0f, 0.004f), (0f, 0.024f), (-0.066f, -0.014f), (0f, -0.008f), (0.066f, -0.014f));
+        sculpt.Of(Bone.Skull, Palette.Ink).Decal(eye - new Vector3(0f, 0f, 0.004f), (0f, 0.024f), (-0.066f, -0.014f), (0f, -0.008f),
+            (0.066f, -0.014f));
         sculpt.Of(Bone.Eye.On(side), Palette.White).Disc(eye, 0.075f, 0.081f, sides: 12);
         sculpt.Of(Bone.Pupil.On(side), Palette.Ink).Disc(eye + new Vector3(-0.008f * outward, 0f, 0.004f), 0.041f, 0.047f, sides: 10);
-        sculpt.Of(Bone.Pupil.On(side), Palette.White).Disc(eye + new Vector3(0.012f - 0.008f * outward, 0.018f, 0.008f), 0.014f, 0.014f, sides: 4);
+        sculpt.Of(Bone.Pupil.On(side), Palette.White)
+            .Disc(eye + new Vector3(0.012f - 0.008f * outward, 0.018f, 0.008f), 0.014f, 0.014f, sides: 4);
     }
 
     void AddMouthHalf(Side side)
@@ -87,7 +90,8 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         sculpt.Patch(Vector3.Forward, [Lip(0f, 0.008f, Bone.UpperLip), upper, lower, Lip(0f, -0.015f, Bone.LowerLip)]);
         sculpt.Patch(Vector3.Forward, [upper, Lip(0.088f + margin * 1.5f, 0f, Bone.MouthCorner.On(side)), lower]);
 
-        (Vector3, Bone) Lip(float x, float y, Bone bone) => (Rig.MouthAt + new Vector3(x * (int)side, y + MathF.Sign(y) * margin, lift), bone);
+        (Vector3, Bone) Lip(float x, float y, Bone bone) => (Rig.MouthAt + new Vector3(x * (int)side, y + MathF.Sign(y) * margin,
+            lift), bone);
     }
 
     void AddBeard()

@@ -47,7 +47,8 @@ sealed class HairModel(Sculpt sculpt, Look look)
                     AddTuft(new Vector3(x, 1.81f, 0.16f), pitch: 0.75f, roll: x * -3f, width: 0.115f, length: 0.19f);
                 break;
             case Hair.Quiff:
-                sculpt.Blob(new Vector3(0.01f, 1.885f, 0.15f), new Vector3(0.115f, 0.25f, 0.19f), sides: 7, angles: new Vector3(-28f, 0f, 100f));
+                sculpt.Blob(new Vector3(0.01f, 1.885f, 0.15f), new Vector3(0.115f, 0.25f, 0.19f), sides: 7,
+                    angles: new Vector3(-28f, 0f, 100f));
                 AddTuft(new Vector3(0.08f, 1.93f, 0.2f), pitch: 0.5f, roll: -0.8f, width: 0.11f, length: 0.22f);
                 break;
             case Hair.Bun:
@@ -58,7 +59,8 @@ sealed class HairModel(Sculpt sculpt, Look look)
                 break;
             case Hair.Mohawk:
                 foreach (float angle in (float[])[0.55f, 0.05f, -0.45f, -0.95f, -1.45f])
-                    AddTuft(new Vector3(0f, 1.6f + MathF.Cos(angle) * 0.21f, MathF.Sin(angle) * 0.21f), angle, roll: 0f, width: 0.125f, length: 0.28f);
+                    AddTuft(new Vector3(0f, 1.6f + MathF.Cos(angle) * 0.21f, MathF.Sin(angle) * 0.21f), angle, roll: 0f,
+                        width: 0.125f, length: 0.28f);
                 break;
             case Hair.Curls:
                 sculpt.Tube(
@@ -87,22 +89,28 @@ sealed class HairModel(Sculpt sculpt, Look look)
     void AddCap(Color crown)
     {
         sculpt.Of(Bone.Hat, Palette.Ink).TubeAt(
-            s_round, TippedBack, new(-0.02f, 0.305f, 0.285f), new(0.055f, 0.3f, 0.28f, Color: crown), new(0.15f, 0.365f, 0.35f, 0.02f, Slope: 0.03f), new(0.2f, 0f, 0f));
-        Vector3[] peak = [OnHat(-0.24f, -0.01f, 0.17f), OnHat(0.24f, -0.01f, 0.17f), OnHat(0.15f, -0.02f, 0.37f), OnHat(-0.15f, -0.02f, 0.37f)];
+            s_round, TippedBack, new(-0.02f, 0.305f, 0.285f), new(0.055f, 0.3f, 0.28f, Color: crown),
+            new(0.15f, 0.365f, 0.35f, 0.02f, Slope: 0.03f), new(0.2f, 0f, 0f));
+        Vector3[] peak = [OnHat(-0.24f, -0.01f, 0.17f), OnHat(0.24f, -0.01f, 0.17f), OnHat(0.15f, -0.02f, 0.37f),
+            OnHat(-0.15f, -0.02f, 0.37f)];
         sculpt.Of(Bone.Hat, Palette.Ink).Patch(Vector3.Up, peak);
         sculpt.Patch(Vector3.Down, peak);
         sculpt.Of(Bone.Hat, Palette.Yellow)
-            .Patch(Vector3.Forward, OnHat(0f, 0.03f, 0.275f), OnHat(0.058f, 0.11f, 0.315f), OnHat(0f, 0.17f, 0.355f), OnHat(-0.058f, 0.11f, 0.315f));
+            .Patch(Vector3.Forward, OnHat(0f, 0.03f, 0.275f), OnHat(0.058f, 0.11f, 0.315f), OnHat(0f, 0.17f, 0.355f),
+                OnHat(-0.058f, 0.11f, 0.315f));
     }
 
     void AddToque() => sculpt.Of(Bone.Hat, Palette.White).TubeAt(
-        s_round, TippedBack, new(-0.02f, 0.3f, 0.28f), new(0.17f, 0.26f, 0.25f), new(0.25f, 0.37f, 0.36f), new(0.38f, 0.32f, 0.31f), new(0.44f, 0f, 0f));
+        s_round, TippedBack, new(-0.02f, 0.3f, 0.28f), new(0.17f, 0.26f, 0.25f), new(0.25f, 0.37f, 0.36f), new(0.38f, 0.32f, 0.31f),
+        new(0.44f, 0f, 0f));
 
     void AddBeanie() => sculpt.Of(Bone.Hat, look.Accent.Darker(0.2f)).TubeAt(
-        s_round, TippedBack, new(-0.03f, 0.315f, 0.295f), new(0.07f, 0.3f, 0.28f, Color: look.Accent), new(0.19f, 0.2f, 0.19f), new(0.24f, 0f, 0f));
+        s_round, TippedBack, new(-0.03f, 0.315f, 0.295f), new(0.07f, 0.3f, 0.28f, Color: look.Accent), new(0.19f, 0.2f, 0.19f),
+        new(0.24f, 0f, 0f));
 
     void AddHeadband() => sculpt.Of(Bone.Skull, look.Accent).Tube(
-        FaceModel.Section, new(1.7f, WIDTH + 0.012f, DEPTH + 0.014f, Slope: 0.05f), new(1.77f, WIDTH + 0.008f, DEPTH + 0.012f, Slope: 0.05f));
+        FaceModel.Section, new(1.7f, WIDTH + 0.012f, DEPTH + 0.014f, Slope: 0.05f),
+        new(1.77f, WIDTH + 0.008f, DEPTH + 0.012f, Slope: 0.05f));
 
     static Vector3 OnHat(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), TippedBack);
 }

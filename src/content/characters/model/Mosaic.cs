@@ -14,7 +14,8 @@ sealed class Mosaic(Transform hips) : Component
     float m_flickers;
 
     public static void Cover(SceneObject parent, Transform hips, Color skin) =>
-        parent.Child("Mosaic").At(0f, 0.72f, 0.36f).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false }).With(new Mosaic(hips));
+        parent.Child("Mosaic").At(0f, 0.72f, 0.36f).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false })
+            .With(new Mosaic(hips));
 
     protected override void OnAfterFrame()
     {
@@ -29,12 +30,14 @@ sealed class Mosaic(Transform hips) : Component
 
     static Mesh Tiles(Color skin)
     {
-        Color[] shades = [skin, skin.Darker(0.14f), skin.Lighter(0.45f), Color.Lerp(skin, Palette.Red, 0.25f), skin.Darker(0.26f), Palette.Cream];
+        Color[] shades = [skin, skin.Darker(0.14f), skin.Lighter(0.45f), Color.Lerp(skin, Palette.Red, 0.25f), skin.Darker(0.26f),
+            Palette.Cream];
         var sculpt = new Sculpt();
         for (int i = 0; i < COLUMNS * ROWS; i++)
         {
             var corner = new Vector3(i % COLUMNS - COLUMNS / 2f, i / COLUMNS - ROWS / 2f, 0f) * TILE;
-            sculpt.Of(Bone.Hips, shades[(i * 7 + i * i / 3) % shades.Length]).Decal(corner, (0f, 0f), (TILE, 0f), (TILE, TILE), (0f, TILE));
+            sculpt.Of(Bone.Hips, shades[(i * 7 + i * i / 3) % shades.Length])
+                .Decal(corner, (0f, 0f), (TILE, 0f), (TILE, TILE), (0f, TILE));
         }
         Mesh tiles = sculpt.ToMesh();
         return new Mesh(tiles.Positions, tiles.Normals, tiles.Colors, tiles.Indices);

@@ -23,10 +23,12 @@ sealed class Sculpt
 
     /// <summary>A regular cross-section of x and z, clockwise from above, with a flat side to the front.</summary>
     public static Vector2[] Round(int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides)).Select(at => new Vector2(at.Sin, at.Cos))];
+        [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides))
+            .Select(at => new Vector2(at.Sin, at.Cos))];
 
     /// <summary>A cross-section from its right half, given from front to back.</summary>
-    public static Vector2[] Symmetric(params Vector2[] right) => [.. right, .. Enumerable.Reverse(right).Select(at => at with { X = -at.X })];
+    public static Vector2[] Symmetric(params Vector2[] right) =>
+        [.. right, .. Enumerable.Reverse(right).Select(at => at with { X = -at.X })];
 
     /// <summary>Sets what the following shapes are made of.</summary>
     public Sculpt Of(Bone bone, Color color)

@@ -80,7 +80,8 @@ sealed class Act
     /// <summary>Carries him to a place during the last <paramref name="seconds"/> written: for leaps, skids and being dragged.</summary>
     public Act Moving(float seconds, float x, float y, float z, Easing easing = Easing.Linear)
     {
-        m_places.AddRange((MathF.Max(Time - seconds, m_places is [.., var last] ? last.Time : 0f), Place, Easing.Linear), (Time, new(x, y, z), easing));
+        m_places.AddRange((MathF.Max(Time - seconds, m_places is [.., var last] ? last.Time : 0f), Place, Easing.Linear),
+            (Time, new(x, y, z), easing));
         return this;
     }
 
@@ -106,7 +107,9 @@ sealed class Act
 
     public Act RunTo(float x, float z, float? seconds = null) => GoTo(x, z, Gait.Run, seconds);
 
-    /// <summary>Faces a place and goes there in a whole number of steps. He arrives in mid-stride, ready for the next beat or leg.</summary>
+    /// <summary>
+    /// Faces a place and goes there in a whole number of steps. He arrives in mid-stride, ready for the next beat or leg.
+    /// </summary>
     public Act GoTo(float x, float z, Gait gait, float? seconds = null)
     {
         Vector3 way = new Vector3(x, Place.Y, z) - Place;

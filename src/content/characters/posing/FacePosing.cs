@@ -32,7 +32,8 @@ static class FacePosing
                 .Move(Rig.UPPER_LIP, 0f, top).Scale(Rig.UPPER_LIP, width, 1f)
                 .Move(Rig.LOWER_LIP, 0f, top - gap).Scale(Rig.LOWER_LIP, width, 1f)
                 .Move(Rig.MouthCorner.Left, -spread, corner - smirk * 0.012f).Move(Rig.MouthCorner.Right, spread, corner + smirk * 0.03f)
-                .Move(Rig.TEETH, 0f, gap * teeth / -2f).Scale(Rig.TEETH, open > 0f && teeth > 0f ? 0.9f : 0.001f, MathF.Max(gap * teeth * 500f, 0.001f))
+                .Move(Rig.TEETH, 0f, gap * teeth / -2f)
+                .Scale(Rig.TEETH, open > 0f && teeth > 0f ? 0.9f : 0.001f, MathF.Max(gap * teeth * 500f, 0.001f))
                 .Scale(Rig.TONGUE, open > 0.3f && teeth < 0.6f ? 1f : 0.001f, 1f + open * 3f).Move(Rig.TONGUE, 0f, open * 0.012f);
         }
 

@@ -20,10 +20,12 @@ static class Faces
     public static Pose Terrified => field ??= Calm.Eyes(1.25f).Brows(1.2f, -1f).Mouth(-0.7f, 1.05f, 1.3f);
     public static Pose Sad => field ??= Calm.Eyes(0.8f).Gaze(0f, -0.5f).Brows(0.1f, -1.1f).Mouth(-1f);
     public static Pose Crying => field ??= Calm.Eyes(0f).Brows(0f, -1.2f).Mouth(-1f, 0.85f, 1.4f);
-    public static Pose Puzzled => field ??= Calm.Eye(Side.Left, 0.6f).Brows(-0.6f, 0.4f).Brow(Side.Right, 1.1f, -0.3f).Mouth(-0.3f, 0f, 0.7f, smirk: 0.6f);
+    public static Pose Puzzled => field ??=
+        Calm.Eye(Side.Left, 0.6f).Brows(-0.6f, 0.4f).Brow(Side.Right, 1.1f, -0.3f).Mouth(-0.3f, 0f, 0.7f, smirk: 0.6f);
     public static Pose Bored => field ??= Calm.Eyes(0.5f).Brows(-0.8f).Mouth(-0.1f, width: 0.8f);
     public static Pose Asleep => field ??= Calm.Eyes(0f).Brows(-0.3f, -0.3f).Mouth(0f, 0.4f, 0.5f, teeth: 0f);
 
-    public static Pose Dazed => field ??= Calm.Eye(Side.Left, 1.15f).Eye(Side.Right, 0.7f).Brows(0.5f, -0.7f).Mouth(0.2f, 0.5f, teeth: 0f, smirk: 1f)
+    public static Pose Dazed => field ??= Calm.Eye(Side.Left, 1.15f).Eye(Side.Right, 0.7f).Brows(0.5f, -0.7f)
+        .Mouth(0.2f, 0.5f, teeth: 0f, smirk: 1f)
         .Move(Rig.Pupil.Left, 0.02f, 0.03f).Move(Rig.Pupil.Right, -0.02f, -0.015f);
 }

@@ -2,7 +2,9 @@ using static Cellwatch.Content.Side;
 
 namespace Cellwatch.Content;
 
-/// <summary>A way of getting about on foot. Vary one with <c>with</c>: <c>Gait.Walk with { Body = ..., ArmSwing = 0 }</c> carries a tray.</summary>
+/// <summary>
+/// A way of getting about on foot. Vary one with <c>with</c>: <c>Gait.Walk with { Body = ..., ArmSwing = 0 }</c> carries a tray.
+/// </summary>
 /// <param name="Body">The whole pose that the steps are added to.</param>
 /// <param name="Speed">Metres a second.</param>
 /// <param name="Step">Metres from one footfall to the next; below 0 he goes backwards.</param>
@@ -18,13 +20,17 @@ sealed record Gait(Pose Body, float Speed, float Step, float Contact, float Foot
         Poses.Stand.Hips(0f, -0.03f).Bend(10f).Lean(6f).Head(-14f).Hands(0.4f, 0.95f, 0.14f), 3.6f, 0.95f, 0.25f, 0.3f, -0.05f, 0.3f);
 
     public static Gait Sneak => field ??= new(
-        Poses.Stand.With(Faces.Sly).Crouch(0.14f).Bend(14f).Lean(10f).Head(-22f).Hands(0.22f, 1.14f, 0.36f), 0.8f, 0.46f, 0.5f, 0.22f, 0.05f, 0.05f);
+        Poses.Stand.With(Faces.Sly).Crouch(0.14f).Bend(14f).Lean(10f).Head(-22f).Hands(0.22f, 1.14f, 0.36f), 0.8f, 0.46f, 0.5f,
+        0.22f, 0.05f, 0.05f);
 
-    public static Gait March => field ??= Walk with { Body = Walk.Body.With(Faces.Stern).Lean(-5f), Speed = 1.6f, FootLift = 0.2f, ArmSwing = 0.34f };
+    public static Gait March => field ??=
+        Walk with { Body = Walk.Body.With(Faces.Stern).Lean(-5f), Speed = 1.6f, FootLift = 0.2f, ArmSwing = 0.34f };
 
-    public static Gait Flee => field ??= Run with { Body = Run.Body.With(Faces.Terrified).With(Poses.ArmsRaised).Lean(-14f).Head(-4f), ArmSwing = 0.16f };
+    public static Gait Flee => field ??=
+        Run with { Body = Run.Body.With(Faces.Terrified).With(Poses.ArmsRaised).Lean(-14f).Head(-4f), ArmSwing = 0.16f };
 
-    public static Gait Trudge => field ??= Walk with { Body = Poses.Dejected, Speed = 0.7f, Step = 0.36f, FootLift = 0.06f, ArmSwing = 0.06f };
+    public static Gait Trudge => field ??=
+        Walk with { Body = Poses.Dejected, Speed = 0.7f, Step = 0.36f, FootLift = 0.06f, ArmSwing = 0.06f };
 
     /// <summary>The same gait with something else on its face, arms or back.</summary>
     public Gait With(Pose pose) => this with { Body = Body.With(pose) };
@@ -56,7 +62,8 @@ sealed record Gait(Pose Body, float Speed, float Step, float Contact, float Foot
         return pose;
     }
 
-    static Pose Add(Pose pose, string target, Channel channel, Vector3 more) => pose.Set(target, channel, (pose.Read(target, channel) + more).AsVector4());
+    static Pose Add(Pose pose, string target, Channel channel, Vector3 more) =>
+        pose.Set(target, channel, (pose.Read(target, channel) + more).AsVector4());
 
     /// <summary>On the floor a foot goes back exactly as fast as the body goes on. <paramref name="phase"/> starts as it lands.</summary>
     Pose Tread(Pose pose, Side side, float phase)

@@ -18,8 +18,8 @@ static class Showroom
     public static void Repertoire(SceneObject parent, Look? look = null)
     {
         var actor = new Actor(parent, look ?? Looks.Ace);
-        foreach ((string name, Clip clip) in new[] { typeof(Clips), typeof(DialogueClips), typeof(ArrestClips),
-            typeof(GuardClips) }.SelectMany(Members<Clip>))
+        Type[] libraries = [typeof(Clips), typeof(DialogueClips), typeof(ArrestClips), typeof(GuardClips)];
+        foreach ((string name, Clip clip) in libraries.SelectMany(Members<Clip>))
             actor.State(name, clip);
     }
 

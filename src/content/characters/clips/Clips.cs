@@ -94,13 +94,14 @@ static class Clips
         .Cue(CharacterEffects.Sweat).To(0.4f, Pose.Empty.Head(-10f, -12f, -6f).Hands(0.24f, 1.4f, 0.3f))
         .Loop(0.2f);
 
-    public static Clip Wave => field ??= Act.From(Stand.With(Faces.Happy).Hand(Right, 0.48f, 1.74f, 0.12f).Lean(0f, 0f, 8f)
-        .Head(0f, 0f, 5f))
+    public static Clip Wave => field ??= Act
+        .From(Stand.With(Faces.Happy).Hand(Right, 0.48f, 1.74f, 0.12f).Lean(0f, 0f, 8f).Head(0f, 0f, 5f))
         .To(0.24f, Pose.Empty.Hand(Right, 0.78f, 1.48f, 0.12f).Lean(0f, 0f, 2f).Hips(0.02f, -0.02f))
         .Loop(0.24f);
 
-    public static Clip Rant => field ??= Act.From(Stand.With(Faces.Shouting).Talking(0.5f).Lean(12f).Head(-12f)
-        .Hand(Left, -0.34f, 0.82f, 0.05f).Elbow(Left, 50f))
+    public static Clip Rant => field ??= Act
+        .From(Stand.With(HandsOnHips).With(Faces.Shouting).Talking(0.5f).Lean(12f).Head(-12f)
+            .Hand(Right, 0.58f, 1.5f, 0.34f).Elbow(Right, 0f))
         .Repeat(3, 0.11f, Pose.Empty.Hand(Right, 0.56f, 1.68f, 0.18f), Pose.Empty.Hand(Right, 0.58f, 1.5f, 0.34f))
         .To(0.18f, Faces.Angry.Foot(Right, 0.2f, 0.25f, 0.12f).Lean(-5f))
         .To(0.09f, Pose.Empty.Foot(Right, 0.15f, 0f, 0f).Lean(16f).Hand(Right, 0.45f, 0.9f, 0.2f), Easing.In)

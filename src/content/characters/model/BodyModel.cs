@@ -93,8 +93,7 @@ sealed class BodyModel(Sculpt sculpt, Look look)
             s_limb,
             Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(palm),
             new(-0.95f, 0f, 0f), new(-0.72f, 0.72f, 0.8f), new(0f, 1f, 1.12f), new(0.8f, 0.6f, 0.6f));
-        Matrix4x4 thumb = Matrix4x4.CreateRotationX(1.75f) * Matrix4x4.CreateTranslation(palm + new Vector3(-0.015f * (int)side,
-            0.025f, 0f));
+        Matrix4x4 thumb = Matrix4x4.CreateRotationX(1.75f) with { Translation = palm + new Vector3(-0.015f * (int)side, 0.025f, 0f) };
         sculpt.TubeAt(Sculpt.Round(4), thumb, new(0.05f, 0.045f, 0.045f), new(size + 0.035f, 0.036f, 0.036f), new(size + 0.055f, 0f, 0f));
         sculpt.Of(Bone.Finger.On(side), look.Skin).TubeAt(
             Sculpt.Round(3),

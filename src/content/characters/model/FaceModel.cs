@@ -90,8 +90,8 @@ sealed class FaceModel(Sculpt sculpt, Look look)
         sculpt.Patch(Vector3.Forward, [Lip(0f, 0.008f, Bone.UpperLip), upper, lower, Lip(0f, -0.015f, Bone.LowerLip)]);
         sculpt.Patch(Vector3.Forward, [upper, Lip(0.088f + margin * 1.5f, 0f, Bone.MouthCorner.On(side)), lower]);
 
-        (Vector3, Bone) Lip(float x, float y, Bone bone) => (Rig.MouthAt + new Vector3(x * (int)side, y + MathF.Sign(y) * margin,
-            lift), bone);
+        (Vector3, Bone) Lip(float x, float y, Bone bone) =>
+            (Rig.MouthAt + new Vector3(x * (int)side, y + MathF.Sign(y) * margin, lift), bone);
     }
 
     void AddBeard()

@@ -14,14 +14,17 @@ sealed record Gait(Pose Body, float Speed, float Step, float Contact, float Foot
     /// <summary>Poses in a cycle of two steps.</summary>
     public const int KEYS = 8;
 
-    public static Gait Walk => field ??= new(Poses.Stand.Hips(0f, -0.03f).Lean(3f), 1.3f, 0.5f, 0.5f, 0.12f, 0.022f, 0.22f);
+    public static Gait Walk => field ??= new(
+        Poses.Stand.Hips(0f, -0.03f).Lean(3f),
+        Speed: 1.3f, Step: 0.5f, Contact: 0.5f, FootLift: 0.12f, Bounce: 0.022f, ArmSwing: 0.22f);
 
     public static Gait Run => field ??= new(
-        Poses.Stand.Hips(0f, -0.03f).Bend(10f).Lean(6f).Head(-14f).Hands(0.4f, 0.95f, 0.14f), 3.6f, 0.95f, 0.25f, 0.3f, -0.05f, 0.3f);
+        Poses.Stand.Hips(0f, -0.03f).Bend(10f).Lean(6f).Head(-14f).Hands(0.4f, 0.95f, 0.14f),
+        Speed: 3.6f, Step: 0.95f, Contact: 0.25f, FootLift: 0.3f, Bounce: -0.05f, ArmSwing: 0.3f);
 
     public static Gait Sneak => field ??= new(
-        Poses.Stand.With(Faces.Sly).Crouch(0.14f).Bend(14f).Lean(10f).Head(-22f).Hands(0.22f, 1.14f, 0.36f), 0.8f, 0.46f, 0.5f,
-        0.22f, 0.05f, 0.05f);
+        Poses.Stand.With(Faces.Sly).Crouch(0.14f).Bend(14f).Lean(10f).Head(-22f).Hands(0.22f, 1.14f, 0.36f),
+        Speed: 0.8f, Step: 0.46f, Contact: 0.5f, FootLift: 0.22f, Bounce: 0.05f, ArmSwing: 0.05f);
 
     public static Gait March => field ??=
         Walk with { Body = Walk.Body.With(Faces.Stern).Lean(-5f), Speed = 1.6f, FootLift = 0.2f, ArmSwing = 0.34f };

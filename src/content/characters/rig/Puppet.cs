@@ -40,8 +40,8 @@ sealed class Puppet(Skeleton skeleton, BoxCollider body, Transform focus) : Comp
     {
         float talk = skeleton.Chatter.LocalPosition.Y * MathF.Abs(Wave(2.6f)) * (0.7f + 0.3f * Wave(0.9f));
         skeleton.Jaw.LocalPosition = Rig.MouthAt - Rig.HeadAt + Vector3.Down * (talk * 0.055f);
-        skeleton.Lids.LocalScale = new Vector3(1f, Maths.Clamp(MathF.Abs(m_clock % BLINK_EVERY / BLINK_SECONDS * 2f - 1f), 0.02f,
-            1f), 1f);
+        float open = MathF.Abs(m_clock % BLINK_EVERY / BLINK_SECONDS * 2f - 1f);
+        skeleton.Lids.LocalScale = new Vector3(1f, Maths.Clamp(open, 0.02f, 1f), 1f);
     }
 
     void Solve(Skeleton.Half half)
@@ -51,8 +51,8 @@ sealed class Puppet(Skeleton skeleton, BoxCollider body, Transform focus) : Comp
         float sign = (int)half.Side;
         Vector3 shoulder = Rig.ShoulderAt(half.Side) - Rig.ChestAt, hand = half.Hand.LocalPosition;
         Vector3 ahead = new(0.3f * sign, -0.4f, 1f);
-        Vector3 inside = Quaternion.Around(ahead, (28f + half.Elbow.LocalPosition.Y) * sign) * Vector3.Cross(ahead, Vector3.Right)
-            .Normalized;
+        Quaternion flare = Quaternion.Around(ahead, (28f + half.Elbow.LocalPosition.Y) * sign);
+        Vector3 inside = flare * Vector3.Cross(ahead, Vector3.Right).Normalized;
         half.Grip.LocalPosition = half.Arm.Reach(shoulder, hand, Quaternion.Between(ahead, hand - shoulder) * inside, bend: -1f);
 
         Transform hips = skeleton[Bone.Hips], shoe = skeleton[Bone.Shoe.On(half.Side)];

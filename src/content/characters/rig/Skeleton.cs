@@ -66,16 +66,13 @@ sealed class Skeleton
         Add(skull, Rig.Brow[side], Bone.Brow.On(side));
         Add(skull, Rig.MouthCorner[side], Bone.MouthCorner.On(side));
 
-        var arm = new Limb(Solved(chest, Bone.UpperArm), Solved(chest, Bone.Elbow), Solved(chest, Bone.Forearm), Rig.UPPER_ARM,
-            Rig.FOREARM);
+        var arm = new Limb(Solved(chest, Bone.UpperArm), Solved(chest, Bone.Elbow), Solved(chest, Bone.Forearm), Rig.UPPER_ARM, Rig.FOREARM);
         var leg = new Limb(Solved(figure, Bone.Thigh), Solved(figure, Bone.Knee), Solved(figure, Bone.Shin), Rig.THIGH, Rig.SHIN);
         Add(arm.Lower, Rig.Finger[side], Bone.Finger.On(side));
         Solved(figure, Bone.Shoe);
-        return new Half(
-            side,
-            arm, Add(chest, Rig.Hand[side], Rig.HandAt(side)), Add(chest, Rig.Elbow[side], Rig.ChestAt),
-            Add(chest, Rig.Grip[side], Rig.HandAt(side)),
-            leg, Add(figure, Rig.Foot[side], Rig.AnkleAt(side)));
+        Transform hand = Add(chest, Rig.Hand[side], Rig.HandAt(side)), grip = Add(chest, Rig.Grip[side], Rig.HandAt(side));
+        Transform elbow = Add(chest, Rig.Elbow[side], Rig.ChestAt), foot = Add(figure, Rig.Foot[side], Rig.AnkleAt(side));
+        return new Half(side, arm, hand, elbow, grip, leg, foot);
 
         Transform Solved(Transform parent, Bone pair) => Add(parent, $"{side} {pair} bone", pair.On(side));
     }

@@ -48,6 +48,19 @@ public class GameSettingsTests : OnlineTest
     }
 
     [Fact]
+    public void A_frozen_start_takes_the_cached_settings_for_fresh_ones_in_the_middle_of_start_up()
+    {
+        Backend.Publish("""{"abGroup": "remote", "firehoseSettings": {"enabled": true}}""");
+        Start();
+        Preferences.SetInt("freezeRequests", 1);
+        Restart();
+
+        Assert.Equal("remote", Brindle.GetGameSettings().abGroup);
+        Assert.Single(Backend.CallsTo(SETTINGS));
+        Assert.NotEmpty(Backend.CallsTo("events"));
+    }
+
+    [Fact]
     public void Another_games_settings_never_replace_ours()
     {
         Backend.Publish("""{"abGroup": "ours"}""");

@@ -19,10 +19,12 @@ public sealed class ScreenTests : IDisposable
     {
         m_game.Click("Settings");
         m_game.RunFor(0.5f);
+        Assert.Equal(0f, Time.Scale);
         m_game.Click("Sound");
         m_game.ClickAt(Vector2.One);
         m_game.Click("Close");
         m_game.RunUntil(() => m_game.IsAtStart, limit: 1f);
+        Assert.Equal(1f, Time.Scale);
 
         m_game.Restart();
         m_game.Click("Settings");

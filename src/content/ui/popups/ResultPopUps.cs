@@ -14,7 +14,7 @@ public static class ResultPopUps
         SceneObject plate = root.Child("Plate").Sized(940, 200).Pinned(Anchor.Top, 14, -322);
         AddTone(plate.Child("Good"), Palette.Green, Icons.Tick);
         AddTone(plate.Child("Bad"), Palette.Red, Icons.RedCross);
-        Text words = plate.Child("Words").Inset(150, 14, 40, 14 + Skins.LIP).Heading(88);
+        Text words = plate.Child("Words").Inset(166, 14, 40, 14 + Skins.LIP).Heading(88);
         new Animator()
             .State("Hidden", Still(Sized(0f)))
             .State(FlavourTextPopup.ANIM_FLAVOURTEXT_GOOD, Bounce)

@@ -4,7 +4,7 @@ using static Cellwatch.Content.Motions;
 
 namespace Cellwatch.Content;
 
-/// <summary>The settings pop-up, and the button that opens it.</summary>
+/// <summary>The settings pop-up, under which the game stands still, and the button that opens it.</summary>
 public static class SettingsPopUp
 {
     static readonly Pose s_on = Moved(50, 0, "Knob").Fade("Lit", 1f);
@@ -21,7 +21,7 @@ public static class SettingsPopUp
         popUp.m_feedbackButton = frame.AddButton("Support", "PopUpSettings.Support", Palette.Orange, popUp.OnEmailPressed, Icons.Mail).Object;
         popUp.m_privacyPolicyButton =
             frame.AddButton("Privacy", "PopUpSettings.PrivacyPolicy", Palette.Purple, popUp.OnPrivacyPolicyPressed, Icons.Shield).Object;
-        return frame.Root;
+        return frame.Root.With(new PauseTimeScale());
     }
 
     public static SceneObject AddButtonTo(SceneObject parent)

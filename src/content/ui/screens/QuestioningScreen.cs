@@ -44,7 +44,7 @@ public static class QuestioningScreen
         answer.Require<ButtonFeel>().DisabledAlpha = 1f;
 
         // A row, so that the words take the middle when there is no icon.
-        SceneObject face = button.Face.Panel(color, radius: 56f).Child("Row").Inset(0, 0, 0, Skins.LIP).With(new RowLayout { Spacing = 16f });
+        SceneObject face = button.Face.Panel(color, radius: 56f).Child("Row").Inset(0, 0, 0, Skins.LIP).With(new RowLayout { Spacing = 24f });
         return answer.Add(new DialogueButton
         {
             m_button = button,

@@ -11,12 +11,12 @@ public static class DayProgress
 
     public static void AddTo(SceneObject parent, GameScreen screen)
     {
-        SceneObject progress = parent.Child("Progress").Sized(480, 160).Pinned(Anchor.Top, -98, -100);
+        SceneObject progress = parent.Child("Progress").Sized(480, 160).Pinned(Anchor.Top, -98, -94);
         SceneObject bar = progress.Child("Experience").Sized(480, 70).At(0, -36, 0);
 
         // Not reset: the bar stays full while it is celebrated, and the next day has a new one.
         screen.m_xpWidget = bar.Add(new ExperienceWidget { m_progressImage = bar.Bar(Palette.Green), m_resetOnLevelUp = false });
-        screen.m_levelText = progress.Child("Day").Sized(400, 90).At(0, 40, 0).Heading(70);
+        screen.m_levelText = progress.Child("Day").Sized(400, 90).At(0, 38, 0).Heading(66);
         for (int i = 0; i < SPARKS; i++)
             progress.Child($"Spark{i}").Sized(64, 64).At(Maths.Lerp(-220, 220, i / (SPARKS - 1f)), -36, 0).Hidden().Picture(Icons.Star);
         bar.Child(GOAL).Sized(108, 108).Pinned(Anchor.Right, -22, 4).Picture(Icons.Star);

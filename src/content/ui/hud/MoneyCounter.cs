@@ -10,11 +10,11 @@ public static class MoneyCounter
     const float FLIGHT = 0.5f;
 
     /// <summary>Where the counter's coin is, from the centre of the screen.</summary>
-    static readonly Vector2 s_coin = new(262, 850);
+    static readonly Vector2 s_coin = new(262, 830);
 
     public static SceneObject AddTo(SceneObject screen)
     {
-        SceneObject counter = screen.Child("Money").Sized(250, 88).Pinned(Anchor.TopRight, -153, -110);
+        SceneObject counter = screen.Child("Money").Sized(250, 88).Pinned(Anchor.TopRight, -153, -130);
         counter.Picture(Skins.Well(Palette.Navy, 44));
         counter.Child("Coin").Sized(112, 112).Pinned(Anchor.Left).Picture(Icons.Coin);
         Text amount = counter.Child("Amount").Inset(58, 8, 22, 10).Heading(54);

@@ -72,12 +72,12 @@ public static partial class Icons
 
     /// <summary>A gloved hand that points up; its fingertip is at (-14, 52).</summary>
     public static Sprite Hand { get; } = Blank
-        .Part(Line(17, 34, 2, 34, -14), Palette.White, 3.5f)
-        .Part(Line(17, 19, 8, 19, -14), Palette.White, 3.5f)
-        .Part(Line(17, 3, 13, 3, -14), Palette.White, 3.5f)
-        .Part(Line(18, -14, 44, -14, -14) + Line(17, -38, -4, -16, -30) + Rectangle(10, -23, 65, 38, 17), Palette.White, 3.5f)
-        .Fill(Rectangle(19, -3, 47, 14, 4), Palette.White.Darker(0.03f))
-        .Ink(Line(3, 11, 8, 11, -4) + Line(3, 26.5f, 4, 26.5f, -4))
+        .Part(
+            Line(17, -38, -4, -16, -30) + Line(18, -14, 44, -14, -14) + Line(17, 3, 13, 3, -14) + Line(17, 19, 8, 19, -14)
+                + Line(17, 34, 2, 34, -22) + Rectangle(10, -21, 65, 42, 17),
+            Palette.White,
+            3.5f)
+        .Ink(Line(3, -4, 14, -4, 1) + Line(3, 11, 10, 11, -2) + Line(3, 26.5f, 5, 26.5f, -5))
         .Part(Rectangle(9, -47, 52, 14, 5), Palette.Blue, 3.5f);
 
     static Shape CrossShape => Line(22, -26, -26, 26, 26).AndMirrored();

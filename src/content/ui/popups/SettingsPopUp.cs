@@ -26,7 +26,7 @@ public static class SettingsPopUp
 
     public static SceneObject AddButtonTo(SceneObject parent)
     {
-        SceneObject button = parent.Child("Settings").Sized(130, 130).Pinned(Anchor.TopLeft, 95, -110);
+        SceneObject button = parent.Child("Settings").Sized(130, 130).Pinned(Anchor.TopLeft, 95, -130);
         return button.IconButton(Icons.Gear, Palette.Blue, button.Add<SettingsButton>().OnPress).Object;
     }
 

@@ -34,7 +34,8 @@ public static class Canvases
         return null;
     }
 
-    static bool HandlesPresses(SceneObject target) => target.Components.Any(static component => component is IPressHandler && component.IsLive);
+    static bool HandlesPresses(SceneObject target) =>
+        target.Components.Any(static component => component is IPressHandler && component.IsLive);
 
     static List<Canvas> SortRoots(List<Canvas> roots)
     {

@@ -14,7 +14,9 @@ public static class Anchor
     public static Vector2 BottomRight => new(1f, 0f);
 }
 
-/// <summary>Chainable calls that place interface objects: <c>root.Child("Title").Sized(800, 120).Pinned(Anchor.Top, 0, -200)</c>.</summary>
+/// <summary>
+/// Chainable calls that place interface objects: <c>root.Child("Title").Sized(800, 120).Pinned(Anchor.Top, 0, -200)</c>.
+/// </summary>
 public static class UiAuthoring
 {
     extension(SceneObject self)

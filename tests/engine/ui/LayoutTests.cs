@@ -8,7 +8,8 @@ public sealed class LayoutTests : CanvasFixture
     public void Rectangles_follow_their_anchors_and_the_size_of_the_picture()
     {
         SceneObject panel = Root.Child("Panel").Inset(left: 100, top: 200, right: 20, bottom: 40);
-        SceneObject corner = panel.Child("Group").Child("Corner").Sized(200, 100).Pivoted(Anchor.TopRight).Pinned(Anchor.TopRight, -20, -20);
+        SceneObject corner = panel.Child("Group").Child("Corner").Sized(200, 100).Pivoted(Anchor.TopRight)
+            .Pinned(Anchor.TopRight, -20, -20);
 
         Assert.Equal((50, 20, 530, 860), Edges(panel));
         Assert.Equal((420, 800, 520, 850), Edges(corner));
@@ -42,7 +43,8 @@ public sealed class LayoutTests : CanvasFixture
     {
         SceneObject column = Root.Child("Column").Sized(400, 0)
             .With(new ColumnLayout { Spacing = 20, Padding = new Vector2(0, 10), FitsContent = true });
-        column.Child("Words").Sized(400, 0).Add(new Text { Value = "One\nTwo", Font = Fonts.Sentence, FontSize = 50, FitsHeight = true });
+        column.Child("Words").Sized(400, 0)
+            .Add(new Text { Value = "One\nTwo", Font = Fonts.Sentence, FontSize = 50, FitsHeight = true });
         column.Child("Hidden").Sized(100, 500).Hidden();
         SceneObject badge = column.Child("Badge").With(new Rect { IgnoresLayout = true }).Sized(20, 20).Pinned(Anchor.Top);
         SceneObject last = column.Child("Last").Sized(100, 40);

@@ -93,7 +93,8 @@ public sealed class PointerTests : CanvasFixture
     public void Dragging_a_list_scrolls_it_to_its_end_without_clicking_and_hidden_rows_take_no_presses()
     {
         SceneObject window = Root.Child("List").Sized(400, 400);
-        SceneObject rows = window.Child("Rows").Sized(400, 0).Pivoted(Anchor.Top).Pinned(Anchor.Top).With(new ColumnLayout { FitsContent = true });
+        SceneObject rows = window.Child("Rows").Sized(400, 0).Pivoted(Anchor.Top).Pinned(Anchor.Top)
+            .With(new ColumnLayout { FitsContent = true });
         ScrollView view = window.Add(new ScrollView { Content = rows.Rect });
         for (int i = 0; i < 3; i++)
             AddButton(rows, $"Row {i}");

@@ -14,7 +14,8 @@ public sealed class TextTests : CanvasFixture
     [InlineData("Unbreakable", 200, 200, null, 2, true)]
     [InlineData("Unbreakable", 200, 200, 20f, 1, false)]
     [InlineData("", 0, 0, 20f, 0, false)]
-    public void Text_wraps_then_shrinks_and_says_when_it_still_overflows(string value, float width, float height, float? smallest, int lines, bool overflows)
+    public void Text_wraps_then_shrinks_and_says_when_it_still_overflows(
+        string value, float width, float height, float? smallest, int lines, bool overflows)
     {
         Text text = Add(value, width, height);
         text.MinFitSize = smallest;

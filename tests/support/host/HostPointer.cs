@@ -56,7 +56,8 @@ public static class HostPointer
         {
             SceneObject candidate = placement.Object;
             if (candidate.Get<Control>() is not { IsLive: true, IsUsable: true }
-                || (candidate.Name != nameOrCaption && !candidate.GetAllBelow<Text>().Exists(text => text.Block.PlainText == nameOrCaption)))
+                || (candidate.Name != nameOrCaption
+                    && !candidate.GetAllBelow<Text>().Exists(text => text.Block.PlainText == nameOrCaption)))
                 continue;
             Vector2 middle = placement.Bounds.Intersection(placement.Clip).Center;
             if (Canvases.PressTargetAt(middle) == candidate)

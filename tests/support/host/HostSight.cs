@@ -14,15 +14,18 @@ public static class HostSight
         public bool Shows(string words) => host.VisibleTexts().Exists(text => text.Contains(words, StringComparison.Ordinal));
 
         /// <summary>The visible texts that do not fit their rectangles, each with its object's path.</summary>
-        public List<string> ClippedTexts() => [.. Texts().Where(text => text.Block.Overflows).Select(text => $"{text.Object}: {text.Value}")];
+        public List<string> ClippedTexts() =>
+            [.. Texts().Where(text => text.Block.Overflows).Select(text => $"{text.Object}: {text.Value}")];
     }
 
     internal static IEnumerable<Placement> Visible()
     {
         Canvases.Arrange();
-        return Canvases.Placements.ToArray().Where(placement => placement.Alpha > FAINTEST && !placement.Bounds.Intersection(placement.Clip).IsEmpty);
+        return Canvases.Placements.ToArray()
+            .Where(placement => placement.Alpha > FAINTEST && !placement.Bounds.Intersection(placement.Clip).IsEmpty);
     }
 
     static IEnumerable<Text> Texts() =>
-        Visible().Select(placement => placement.Object.Get<Text>()).OfType<Text>().Where(text => text is { IsLive: true, Color.A: > FAINTEST, Value: not "" });
+        Visible().Select(placement => placement.Object.Get<Text>()).OfType<Text>()
+            .Where(text => text is { IsLive: true, Color.A: > FAINTEST, Value: not "" });
 }

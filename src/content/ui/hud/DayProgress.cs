@@ -18,7 +18,8 @@ public static class DayProgress
         screen.m_xpWidget = bar.Add(new ExperienceWidget { m_progressImage = bar.Bar(Palette.Green), m_resetOnLevelUp = false });
         screen.m_levelText = progress.Child("Day").Sized(400, 90).At(0, 38, 0).Heading(66);
         for (int i = 0; i < SPARKS; i++)
-            progress.Child($"Spark{i}").Sized(64, 64).At(Maths.Lerp(-220, 220, i / (SPARKS - 1f)), -36, 0).Hidden().Picture(Icons.Star);
+            progress.Child($"Spark{i}").Sized(64, 64).At(Maths.Lerp(-220, 220, i / (SPARKS - 1f)), -36, 0).Hidden()
+                .Picture(Icons.Star);
         bar.Child(GOAL).Sized(108, 108).Pinned(Anchor.Right, -22, 4).Picture(Icons.Star);
 
         screen.m_levelCompleteBarAnimator = new Animator()

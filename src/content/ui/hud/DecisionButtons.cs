@@ -6,19 +6,22 @@ namespace Cellwatch.Content;
 public static class DecisionButtons
 {
     public static Dictionary<ScenarioAction, Template> Templates() =>
-        Enum.GetValues<ScenarioAction>().Where(action => action != NON).ToDictionary(action => action, action => new Template(() => Build(action)));
+        Enum.GetValues<ScenarioAction>().Where(action => action != NON)
+            .ToDictionary(action => action, action => new Template(() => Build(action)));
 
     public static SceneObject Build(ScenarioAction action)
     {
         (string caption, Sprite icon, Color color) = LookOf(action);
         SceneObject root = new SceneObject(action.ToString()).Sized(316, 330).With(new AlphaGroup());
-        SceneObject face = root.BareButton(root.Add(new ActionButton { m_action = action }).OnButtonPressed).Face.Panel(color, radius: 64f);
+        SceneObject face = root.BareButton(root.Add(new ActionButton { m_action = action }).OnButtonPressed)
+            .Face.Panel(color, radius: 64f);
         root.Require<ButtonFeel>().Stagger = 0.07f;
         root.Require<ButtonFeel>().DisabledAlpha = 1f;
 
         face.Child("Halo").Sized(196, 196).At(0, 44, 0).Picture(Skins.Flat(98), Palette.White.WithAlpha(0.28f));
         face.Child("Icon").Sized(196, 196).At(0, 44, 0).Picture(icon);
-        face.Child("Caption").Sized(276, 70).Pinned(Anchor.Bottom, 0, 72).Heading(54).Localised($"ActionButton.{caption}").Wraps = false;
+        face.Child("Caption").Sized(276, 70).Pinned(Anchor.Bottom, 0, 72).Heading(54)
+            .Localised($"ActionButton.{caption}").Wraps = false;
         return root;
     }
 

@@ -22,7 +22,9 @@ public static class MoneyCounter
         return counter.With(new CoinWidget { m_currentMoney = amount, m_currencyPrefix = "$" });
     }
 
-    /// <summary>Coins that burst from a point of the screen and fly to the counter, the first arriving as the money is paid.</summary>
+    /// <summary>
+    /// Coins that burst from a point of the screen and fly to the counter, the first arriving as the money is paid.
+    /// </summary>
     public static SceneObject AddFlyingCoins(SceneObject screen, Vector2 from, float paidAfter)
     {
         SceneObject coins = screen.Child("Flying coins");

@@ -11,7 +11,8 @@ public static class Sights
 
     static readonly Shape s_marks = Line(12, 0, 110, 0, 126).Radiated(4) + Circle(0, 0, 84).Edge(11);
 
-    static readonly Sprite s_aim = new Sprite(280, 280).Fill(s_marks.Grown(4.5f), Palette.Ink.WithAlpha(0.8f)).Fill(s_marks, Palette.White);
+    static readonly Sprite s_aim = new Sprite(280, 280).Fill(s_marks.Grown(4.5f), Palette.Ink.WithAlpha(0.8f))
+        .Fill(s_marks, Palette.White);
 
     static readonly Sprite s_fill = new Sprite(280, 280).Part(Circle(0, 0, 84).Edge(24), Palette.Yellow, 5);
 

@@ -3,7 +3,9 @@ using static Cellwatch.Engine.Shape;
 
 namespace Cellwatch.Content;
 
-/// <summary>The icons of the things that a warden can decide. Each is drawn when first needed, since some are made of others.</summary>
+/// <summary>
+/// The icons of the things that a warden can decide. Each is drawn when first needed, since some are made of others.
+/// </summary>
 public static partial class Icons
 {
     public static Sprite OpenLock => field ??= Padlock(Arc(28, 26, 21, -90, 100, 13) + Line(13, 7, 26, 7, 0));
@@ -72,7 +74,8 @@ public static partial class Icons
         .Shine(Circle(-6, 0, 6))
         .Fill(Circle(36, 15, 6), Palette.Red);
 
-    public static Sprite Friends => field ??= Blank.With(Figure(Palette.Orange), -20, 6, 0.85f).With(Figure(Palette.Blue), 19, -4, 0.9f);
+    public static Sprite Friends =>
+        field ??= Blank.With(Figure(Palette.Orange), -20, 6, 0.85f).With(Figure(Palette.Blue), 19, -4, 0.9f);
 
     public static Sprite Drops => field ??= Blank.With(Drop, -27, 20, 0.55f).With(Drop, 29, 18, 0.6f).With(Drop, 0, -18, 0.7f);
 

@@ -1,6 +1,8 @@
 namespace Cellwatch.Content;
 
-/// <summary>Puts a button's face on a spring: it pops in, gives under the finger and bounces back. The button itself keeps its size.</summary>
+/// <summary>
+/// Puts a button's face on a spring: it pops in, gives under the finger and bounces back. The button itself keeps its size.
+/// </summary>
 public sealed class ButtonFeel(Control control, AlphaGroup face) : Component
 {
     const float PRESSED_SCALE = 0.9f;

@@ -7,7 +7,8 @@ namespace Cellwatch.Content;
 public static class Decor
 {
     static readonly Sprite s_rays = new Sprite(200, 200).Blur(Circle(0, 0, 60), Palette.White, 80, mask: Polygon(
-        Enumerable.Range(0, 12).SelectMany(ray => new[] { Vector2.Zero, Direction(ray * 30f) * 110f, Direction(ray * 30f + 15f) * 110f })));
+        Enumerable.Range(0, 12)
+            .SelectMany(ray => new[] { Vector2.Zero, Direction(ray * 30f) * 110f, Direction(ray * 30f + 15f) * 110f })));
 
     static readonly Sprite s_spinner = Enumerable.Range(0, 8).Aggregate(Inking.Blank, (dots, i) =>
         dots.Part(Circle(0, 42, 5f + i).Turned(i * 45f), Color.Lerp(Palette.White, Palette.Yellow, i / 7f), 3.5f));
@@ -25,7 +26,8 @@ public static class Decor
         public void Confetti(int scraps = 44)
         {
             Color[] colors = [Palette.Yellow, Palette.Pink, Palette.Teal, Palette.Orange, Palette.Blue, Palette.White, Palette.Green];
-            SceneObject shower = parent.Child("Confetti").With(new AlphaGroup()).Playing(Motions.Between(Motions.Faded(0f), Motions.Faded(1f), 0.4f));
+            SceneObject shower = parent.Child("Confetti").With(new AlphaGroup())
+                .Playing(Motions.Between(Motions.Faded(0f), Motions.Faded(1f), 0.4f));
             for (int i = 0; i < scraps; i++)
             {
                 // Steps of an irrational size scatter evenly.

@@ -7,7 +7,8 @@ public static class Fonts
 {
     public static Font Sentence { get; } = new(Embedded.Bytes("Nunito_800ExtraBold.ttf"));
 
-    public static Font Heading { get; } = new(Embedded.Bytes("LilitaOne_400Regular.ttf"), Sentence) { Tracking = 0.02f, WordSpacing = 0.08f };
+    public static Font Heading { get; } =
+        new(Embedded.Bytes("LilitaOne_400Regular.ttf"), Sentence) { Tracking = 0.02f, WordSpacing = 0.08f };
 
     /// <summary>One heading letter as a shape about the origin, for logos and icons.</summary>
     public static Shape Letter(char letter, float size)

@@ -20,9 +20,11 @@ public static class Motions
     public static Clip Between(Pose from, Pose to, float seconds, Easing easing = Easing.Smooth) =>
         Clip.Once(seconds).At(0f, from).At(seconds, to, easing);
 
-    public static Clip PopIn(float delay = 0f) => Clip.Once(delay + 0.35f).At(delay, Sized(0f)).At(delay + 0.35f, Sized(1f), Easing.Overshoot);
+    public static Clip PopIn(float delay = 0f) =>
+        Clip.Once(delay + 0.35f).At(delay, Sized(0f)).At(delay + 0.35f, Sized(1f), Easing.Overshoot);
 
-    public static Clip PopOut => Clip.Once(0.25f).At(0f, Sized(1f)).At(0.08f, Sized(1.08f), Easing.Out).At(0.25f, Sized(0f), Easing.In);
+    public static Clip PopOut =>
+        Clip.Once(0.25f).At(0f, Sized(1f)).At(0.08f, Sized(1.08f), Easing.Out).At(0.25f, Sized(0f), Easing.In);
 
     public static Clip Pulse(float scale = 1.06f, float seconds = 1.2f) => Sway(Sized(1f), Sized(scale), seconds);
 
@@ -37,7 +39,8 @@ public static class Motions
         public SceneObject Playing(Clip clip, Clip? then = null, float startTime = 0f)
         {
             var animator = new Animator { UsesRealTime = true };
-            animator.State("First", clip, then is null ? null : "Then").State("Then", then ?? Clip.Empty).Play("First", startTime: startTime);
+            animator.State("First", clip, then is null ? null : "Then").State("Then", then ?? Clip.Empty)
+                .Play("First", startTime: startTime);
             return self.With(animator);
         }
     }

@@ -26,7 +26,8 @@ public static class Skins
     public static Sprite Well(Color color, float radius) => Cached(nameof(Well), color, radius, blank =>
     {
         Shape inner = Rounded(blank, radius).Grown(-INK_WIDTH);
-        return blank.Fill(Rounded(blank, radius), Palette.Ink).Fill(inner, color.Darker(0.18f)).Fill(inner & inner.Moved(0, -8), color);
+        return blank.Fill(Rounded(blank, radius), Palette.Ink).Fill(inner, color.Darker(0.18f))
+            .Fill(inner & inner.Moved(0, -8), color);
     });
 
     /// <summary>The glossy filling of a bar.</summary>
@@ -35,7 +36,8 @@ public static class Skins
         .Fill(Rectangle(0, radius * 0.5f, blank.Size.X - radius, radius * 0.4f, radius * 0.2f), Palette.White.WithAlpha(0.45f)));
 
     /// <summary>A plain white rounded rectangle, to be tinted.</summary>
-    public static Sprite Flat(float radius) => Cached(nameof(Flat), Palette.White, radius, blank => blank.Fill(Rounded(blank, radius), Palette.White));
+    public static Sprite Flat(float radius) =>
+        Cached(nameof(Flat), Palette.White, radius, blank => blank.Fill(Rounded(blank, radius), Palette.White));
 
     static Shape Rounded(Sprite blank, float radius) => Rectangle(0, 0, blank.Size.X, blank.Size.Y, radius);
 

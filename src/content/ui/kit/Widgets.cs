@@ -34,9 +34,11 @@ public static class Widgets
             return text;
         }
 
-        public Image Picture(Sprite? sprite, Color? tint = null) => self.Add(new Image { Sprite = sprite, Color = tint ?? Palette.White });
+        public Image Picture(Sprite? sprite, Color? tint = null) =>
+            self.Add(new Image { Sprite = sprite, Color = tint ?? Palette.White });
 
-        public SceneObject Panel(Color? color = null, float radius = 48f) => self.Picture(Skins.Slab(color ?? Palette.Cream, radius)).Object;
+        public SceneObject Panel(Color? color = null, float radius = 48f) =>
+            self.Picture(Skins.Slab(color ?? Palette.Cream, radius)).Object;
 
         /// <summary>A sunken bar, and the image whose fill amount fills it. Size it first.</summary>
         public Image Bar(Color color)
@@ -55,14 +57,17 @@ public static class Widgets
             return button;
         }
 
-        /// <summary>A button with the text of a key (none for a caption that code sets), and perhaps an icon on its left. Size it first.</summary>
+        /// <summary>
+        /// A button with the text of a key (none for a caption that code sets), and perhaps an icon on its left. Size it first.
+        /// </summary>
         public Button TextButton(string? key, Color color, Action? clicked = null, Sprite? icon = null)
         {
             Button button = self.BareButton(clicked);
             float height = self.Rect.ExtraSize.Y;
             SceneObject face = button.Face.Panel(color);
             if (icon is not null)
-                face.Child("Icon").Sized(height * 0.66f, height * 0.66f).Pinned(Anchor.Left, height * 0.58f, Skins.LIP / 2f).Picture(icon);
+                face.Child("Icon").Sized(height * 0.66f, height * 0.66f)
+                    .Pinned(Anchor.Left, height * 0.58f, Skins.LIP / 2f).Picture(icon);
             Text caption = face.Child("Caption").Inset(icon is null ? 36f : height, 10, 36, 10 + Skins.LIP).Heading(height * 0.44f);
             if (key is not null)
                 caption.Localised(key);
@@ -74,7 +79,8 @@ public static class Widgets
         {
             Button button = self.BareButton(clicked);
             float side = self.Rect.ExtraSize.Y;
-            button.Face.Panel(color, radius: side * 0.3f).Child("Icon").Sized(side * 0.68f, side * 0.68f).At(0, Skins.LIP / 2f, 0).Picture(icon);
+            button.Face.Panel(color, radius: side * 0.3f).Child("Icon").Sized(side * 0.68f, side * 0.68f)
+                .At(0, Skins.LIP / 2f, 0).Picture(icon);
             return button;
         }
 
@@ -88,13 +94,15 @@ public static class Widgets
         public SceneObject Scrolling(Layout layout)
         {
             layout.FitsContent = true;
-            SceneObject content = self.Child("Content").With(new Rect { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top });
+            SceneObject content = self.Child("Content")
+                .With(new Rect { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top });
             self.Add(new ScrollView { Content = content.Rect });
             return content.With(layout);
         }
 
         /// <summary>Covers the parent with a colour, and takes the presses meant for what lies under it.</summary>
-        public SceneObject Shade(float alpha = 0.72f) => self.With(new Image { Color = Palette.Midnight.WithAlpha(alpha) }).With(new PressSurface());
+        public SceneObject Shade(float alpha = 0.72f) =>
+            self.With(new Image { Color = Palette.Midnight.WithAlpha(alpha) }).With(new PressSurface());
     }
 
     extension(Button button)

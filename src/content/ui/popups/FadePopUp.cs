@@ -21,7 +21,8 @@ public static class FadePopUp
         {
             m_animator = new Animator()
                 .State(PopUpFullScreenFade.ANIM_IDLE, Still(Faded(0f)))
-                .State(PopUpFullScreenFade.ANIM_FADEIN, Clip.Once(0.65f).At(0f, Faded(0f).Move(MOON, -160, -120)).At(0.45f, night, Easing.Out))
+                .State(PopUpFullScreenFade.ANIM_FADEIN,
+                    Clip.Once(0.65f).At(0f, Faded(0f).Move(MOON, -160, -120)).At(0.45f, night, Easing.Out))
                 .State(PopUpFullScreenFade.ANIM_FADEOUT, Between(night, Faded(0f).Move(MOON, 160, -120), 0.4f, Easing.In))
                 .AsUIAnimatorOn(root),
         });

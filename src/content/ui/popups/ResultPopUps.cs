@@ -20,7 +20,8 @@ public static class ResultPopUps
             .State(FlavourTextPopup.ANIM_FLAVOURTEXT_GOOD, Bounce)
             .State(FlavourTextPopup.ANIM_FLAVOUR_TEXT_BAD, Shake)
             .AsHelperOn(plate);
-        return root.With(new FlavourTextPopup { m_text = words, m_goodFlavorTextData = TextsOf("Good"), m_badFlavorTextData = TextsOf("Bad") });
+        return root.With(
+            new FlavourTextPopup { m_text = words, m_goodFlavorTextData = TextsOf("Good"), m_badFlavorTextData = TextsOf("Bad") });
     }
 
     public static SceneObject Money()

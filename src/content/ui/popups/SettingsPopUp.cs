@@ -18,9 +18,11 @@ public static class SettingsPopUp
         popUp.m_soundToggle = AddSwitch(frame, "Sound", Icons.Speaker, popUp.OnSoundTogglePressed);
         popUp.m_hapticToggle = AddSwitch(frame, "Vibration", Icons.Vibration, popUp.OnHapticTogglePressed);
         popUp.m_hapticToggleGroup = popUp.m_hapticToggle.Object;
-        popUp.m_feedbackButton = frame.AddButton("Support", "PopUpSettings.Support", Palette.Orange, popUp.OnEmailPressed, Icons.Mail).Object;
+        popUp.m_feedbackButton =
+            frame.AddButton("Support", "PopUpSettings.Support", Palette.Orange, popUp.OnEmailPressed, Icons.Mail).Object;
         popUp.m_privacyPolicyButton =
-            frame.AddButton("Privacy", "PopUpSettings.PrivacyPolicy", Palette.Purple, popUp.OnPrivacyPolicyPressed, Icons.Shield).Object;
+            frame.AddButton(
+                "Privacy", "PopUpSettings.PrivacyPolicy", Palette.Purple, popUp.OnPrivacyPolicyPressed, Icons.Shield).Object;
         return frame.Root.With(new PauseTimeScale());
     }
 

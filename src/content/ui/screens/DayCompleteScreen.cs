@@ -44,5 +44,6 @@ public static class DayCompleteScreen
     }
 
     static void AddStar(SceneObject root, float x, float y, float size, float roll, float delay) =>
-        root.Child("Star").Sized(size, size).At(x, y, 0).Turned(0, 0, roll).Playing(PopIn(delay), then: Pulse(1.07f, 1.6f)).Picture(Icons.Star);
+        root.Child("Star").Sized(size, size).At(x, y, 0).Turned(0, 0, roll).Playing(PopIn(delay), then: Pulse(1.07f, 1.6f))
+            .Picture(Icons.Star);
 }

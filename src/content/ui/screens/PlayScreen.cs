@@ -11,7 +11,11 @@ public static class PlayScreen
     public static SceneObject Build()
     {
         var root = new SceneObject("Game screen");
-        var screen = new GameScreen { m_actionButtonTemplates = DecisionButtons.Templates(), m_shootingViewAnimatorHelper = Sights.AddScope(root) };
+        var screen = new GameScreen
+        {
+            m_actionButtonTemplates = DecisionButtons.Templates(),
+            m_shootingViewAnimatorHelper = Sights.AddScope(root)
+        };
 
         SceneObject view = root.Child("Normal view").With(new AlphaGroup());
         AddScanning(view, screen);

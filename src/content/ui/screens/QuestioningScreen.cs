@@ -25,7 +25,8 @@ public static class QuestioningScreen
         bubble.Child("Tail").Sized(160, 140).Pinned(Anchor.Bottom, -70, -28).Picture(s_tail);
         screen.m_speechBubbleText = bubble.Child("Line").Inset(56, 30, 56, 30).Sentence(68);
         screen.m_speechBubbleAnimatorHelper = new Animator()
-            .State(DialogueScreen.ANIM_SPEECHBUBBLE_INTRO, PopIn().On(0f, _ => Brindle.PlayOneShotSFX(Razuvadi.Audio.AudioSoundList?.Talk)))
+            .State(DialogueScreen.ANIM_SPEECHBUBBLE_INTRO,
+                PopIn().On(0f, _ => Brindle.PlayOneShotSFX(Razuvadi.Audio.AudioSoundList?.Talk)))
             .State(DialogueScreen.ANIM_SPEECHBUBBLE_OUTRO, PopOut)
             .AsHelperOn(bubble);
 
@@ -44,7 +45,8 @@ public static class QuestioningScreen
         answer.Require<ButtonFeel>().DisabledAlpha = 1f;
 
         // A row, so that the words take the middle when there is no icon.
-        SceneObject face = button.Face.Panel(color, radius: 56f).Child("Row").Inset(0, 0, 0, Skins.LIP).With(new RowLayout { Spacing = 24f });
+        SceneObject face = button.Face.Panel(color, radius: 56f).Child("Row").Inset(0, 0, 0, Skins.LIP)
+            .With(new RowLayout { Spacing = 24f });
         return answer.Add(new DialogueButton
         {
             m_button = button,

@@ -3,13 +3,16 @@ using Image = Cellwatch.Engine.Image;
 
 namespace Cellwatch.Desktop;
 
-/// <summary>Draws images. A sprite is turned into pixels once for each size at which it rests; clips then only stretch that.</summary>
+/// <summary>
+/// Draws images. A sprite is turned into pixels once for each size at which it rests; clips then only stretch that.
+/// </summary>
 sealed class ImagePainter : IDisposable
 {
     const int MARGIN = 1;
     const int LARGEST = 2048;
 
-    readonly TextureCache<(Sprite Sprite, int Width, int Height)> m_sprites = new(key => Raster.Of(key.Sprite, key.Width, key.Height, MARGIN));
+    readonly TextureCache<(Sprite Sprite, int Width, int Height)> m_sprites =
+        new(key => Raster.Of(key.Sprite, key.Width, key.Height, MARGIN));
     readonly TextureCache<Texture> m_textures = new(Raster.Of);
 
     public void Draw(Image image, in Placement placement)
@@ -52,7 +55,8 @@ sealed class ImagePainter : IDisposable
         float fit = MathF.Min(room.X, room.Y);
         Texture2D texture = Pixels(sprite, fit * placement.CanvasScale);
         var padded = new Vector2(texture.Width, texture.Height);
-        DrawFilled(brush, texture.Id, Box.Around(placement.Area.Center, sprite.Size * fit * padded / (padded - new Vector2(MARGIN * 2))), image);
+        DrawFilled(brush, texture.Id,
+            Box.Around(placement.Area.Center, sprite.Size * fit * padded / (padded - new Vector2(MARGIN * 2))), image);
     }
 
     static void DrawSliced(Brush brush, Sprite sprite, Texture2D texture, Box area)

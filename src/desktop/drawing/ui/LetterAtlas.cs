@@ -3,7 +3,9 @@ using Color = Cellwatch.Engine.Color;
 
 namespace Cellwatch.Desktop;
 
-/// <summary>A glyph as it is to appear, in pixels: its size, how much it is grown and drawn out downwards, and its shift within a pixel.</summary>
+/// <summary>
+/// A glyph as it is to appear, in pixels: its size, how much it is grown and drawn out downwards, and its shift within a pixel.
+/// </summary>
 readonly record struct LetterKey(Glyph Glyph, float Size, float Growth, float Drop, float Shift, bool IsItalic);
 
 /// <summary>One texture that letters are painted into, in rows, as they are first needed. When it is full it starts again.</summary>

@@ -34,7 +34,8 @@ sealed class TextPainter : IDisposable
             var brush = new Brush(toPicture, placement.Clip, color, placement.Alpha);
             Vector2 exact = (origin + letter.Position) * scale, pixel = new(MathF.Floor(exact.X), MathF.Round(exact.Y));
             if (letter.Style.IsUnderlined && !asOutline)
-                brush.Draw(Rlgl.GetTextureIdDefault(), Underline(exact with { Y = pixel.Y }, letter.Glyph.Advance, size), Brush.Whole);
+                brush.Draw(
+                    Rlgl.GetTextureIdDefault(), Underline(exact with { Y = pixel.Y }, letter.Glyph.Advance, size), Brush.Whole);
             if (letter.Glyph.Shape is null)
                 continue;
 

@@ -41,7 +41,8 @@ sealed class TextureCache<TKey>(Func<TKey, Raster> paint) : IDisposable where TK
 
     public static unsafe Texture2D Upload(Raster raster)
     {
-        var texture = new Texture2D { Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture =
+            new Texture2D { Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (byte* pixels = raster.Pixels)
             texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

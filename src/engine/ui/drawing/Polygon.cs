@@ -1,6 +1,8 @@
 namespace Cellwatch.Engine;
 
-/// <summary>Closed lines of straight edges. Inside is wherever they wind round a point, so a line that runs the other way is a hole.</summary>
+/// <summary>
+/// Closed lines of straight edges. Inside is wherever they wind round a point, so a line that runs the other way is a hole.
+/// </summary>
 sealed class Polygon(List<Vector2[]> contours) : Shape(BoundsOf(contours))
 {
     public override float Distance(Vector2 point)

@@ -15,7 +15,8 @@ public sealed class Raster(int width, int height, Box view)
     public static Raster Of(Sprite sprite, int width, int height, int margin = 0)
     {
         var padded = new Vector2(width + margin * 2, height + margin * 2);
-        var raster = new Raster((int)padded.X, (int)padded.Y, Box.Around(Vector2.Zero, sprite.Size * padded / new Vector2(width, height)));
+        var raster =
+            new Raster((int)padded.X, (int)padded.Y, Box.Around(Vector2.Zero, sprite.Size * padded / new Vector2(width, height)));
         // A picture as large as the screen would hold up the frame in which it first shows, so its rows are shared out.
         int shares = width * height > LARGE ? Environment.ProcessorCount : 1;
         Parallel.For(0, shares, share => sprite.Layers.ForEach(layer => raster.Paint(layer, share, shares)));

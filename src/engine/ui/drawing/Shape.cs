@@ -43,12 +43,14 @@ public abstract class Shape(Box bounds)
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Direction(i * 180f / points) * (i % 2 == 0 ? outer : inner)));
 
-    public static Vector2 Direction(float degrees) => new(MathF.Sin(degrees * Maths.TO_RADIANS), MathF.Cos(degrees * Maths.TO_RADIANS));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Sin(degrees * Maths.TO_RADIANS), MathF.Cos(degrees * Maths.TO_RADIANS));
 
     public static Shape operator +(Shape a, Shape b) =>
         new Formula(a.Bounds.Union(b.Bounds), point => MathF.Min(a.Distance(point), b.Distance(point)));
 
-    public static Shape operator -(Shape a, Shape b) => new Formula(a.Bounds, point => MathF.Max(a.Distance(point), -b.Distance(point)));
+    public static Shape operator -(Shape a, Shape b) =>
+        new Formula(a.Bounds, point => MathF.Max(a.Distance(point), -b.Distance(point)));
 
     public static Shape operator &(Shape a, Shape b) =>
         new Formula(a.Bounds.Intersection(b.Bounds), point => MathF.Max(a.Distance(point), b.Distance(point)));

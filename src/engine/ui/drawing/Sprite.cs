@@ -33,7 +33,12 @@ public sealed class Sprite
     public Sprite With(Sprite other, float x = 0f, float y = 0f, float scale = 1f, float turn = 0f)
     {
         return new(Size, Border, Layers.AddRange(other.Layers.Select(layer =>
-            layer with { Shape = Placed(layer.Shape), Blur = layer.Blur * scale, Mask = layer.Mask is { } mask ? Placed(mask) : null })));
+            layer with
+            {
+                Shape = Placed(layer.Shape),
+                Blur = layer.Blur * scale,
+                Mask = layer.Mask is { } mask ? Placed(mask) : null
+            })));
 
         Shape Placed(Shape shape) => shape.Scaled(scale).Turned(turn).Moved(x, y);
     }

@@ -1,6 +1,8 @@
 namespace Cellwatch.Engine;
 
-/// <summary>A window on taller content, which is dragged up and down and coasts on. A drag may begin on a control inside it.</summary>
+/// <summary>
+/// A window on taller content, which is dragged up and down and coasts on. A drag may begin on a control inside it.
+/// </summary>
 public sealed class ScrollView : PressSurface
 {
     const float DRAG_THRESHOLD = 24f;

@@ -30,7 +30,9 @@ public sealed class Rect : Component
     /// <summary>From the upper right anchor to the upper right corner.</summary>
     public Vector2 OffsetMax { get => OffsetMin + ExtraSize; set => SetOffsets(OffsetMin, value); }
 
-    /// <summary>Where the parent's layout last put this rectangle's centre; it counts for as long as that parent is the same.</summary>
+    /// <summary>
+    /// Where the parent's layout last put this rectangle's centre; it counts for as long as that parent is the same.
+    /// </summary>
     internal (Layout By, Vector2 Center)? Slot { get; set; }
 
     public static Rect Filling() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };

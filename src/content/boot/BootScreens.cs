@@ -14,7 +14,8 @@ public static class BootScreens
                 Motions.Between(Motions.Sized(0.7f, "Logo"), Motions.Sized(1f, "Logo"), 0.7f, Easing.Overshoot))
             .State(PopUpBase.ANIM_OUTRO, Motions.Between(Motions.Faded(1f), Motions.Faded(0f), 0.25f))
             .AsUIAnimatorOn(splash);
-        return splash.With(new SplashScreenUI { m_logo = AddLogo(splash), m_curve = new KeyedCurve(new CurveKey(0f, 0f), new CurveKey(0.2f, 1f)) });
+        var quickFade = new KeyedCurve(new CurveKey(0f, 0f), new CurveKey(0.2f, 1f));
+        return splash.With(new SplashScreenUI { m_logo = AddLogo(splash), m_curve = quickFade });
     }
 
     public static SceneObject Loading()

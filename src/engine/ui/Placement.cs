@@ -18,6 +18,7 @@ public readonly record struct Placement(SceneObject Object, float CanvasScale)
     public Box Bounds => Area.Transformed(ToPicture);
 
     public bool Covers(Vector2 point) =>
-        Clip.Contains(point) && Matrix3x2.Invert(ToPicture, out Matrix3x2 toLocal) && Area.Contains(
-            Vector2.Transform(point, toLocal));
+        Clip.Contains(point)
+        && Matrix3x2.Invert(ToPicture, out Matrix3x2 toLocal)
+        && Area.Contains(Vector2.Transform(point, toLocal));
 }

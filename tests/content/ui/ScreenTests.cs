@@ -80,7 +80,8 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void The_kits_notices_show_real_texts_that_fit()
     {
-        foreach (Func<SceneObject> build in new[] { NoticePopUps.Info, NoticePopUps.ForceConnection, NoticePopUps.Tracking, NoticePopUps.AfterAdvert })
+        Func<SceneObject>[] notices = [NoticePopUps.Info, NoticePopUps.ForceConnection, NoticePopUps.Tracking, NoticePopUps.AfterAdvert];
+        foreach (Func<SceneObject> build in notices)
             PopUpBase.ShowPopup<PopUpBase>(new Template(build));
         m_game.RunFor(0.6f);
 

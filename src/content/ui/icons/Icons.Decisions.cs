@@ -48,7 +48,8 @@ public static partial class Icons
     public static Sprite Banknotes => field ??= Blank.With(Banknote, -2, 12, 0.95f, -18).With(Banknote, 2, -14, 1f, 4);
 
     public static Sprite MoneyBag => field ??= Blank
-        .Part(Polygon(-8, 24, -19, 46, 0, 42, 19, 46, 8, 24).Grown(4) + Ellipse(0, -10, 76, 74) + Rectangle(0, -30, 86, 42, 21), Palette.Yellow)
+        .Part(Polygon(-8, 24, -19, 46, 0, 42, 19, 46, 8, 24).Grown(4)
+            + Ellipse(0, -10, 76, 74) + Rectangle(0, -30, 86, 42, 21), Palette.Yellow)
         .Part(Line(6, -15, 25, 15, 25), Palette.Red, 3.5f)
         .Ink(Fonts.Letter('$', 58).Moved(0, -15));
 

@@ -14,7 +14,8 @@ public static class Logo
         .Part(Ellipse(0, -46, 76, 48) & Circle(0, 0, 46), Palette.Orange, 2.5f)
         .Part(Rectangle(0, 3, 60, 64, 27) + Circle(31, 1, 6).AndMirrored(), Color.Hex(0xF6C39A), 2.5f)
         .Part(Circle(12, 7, 9).AndMirrored(), Palette.White, 1.8f)
-        .Ink(Circle(-8, 6, 4.2f) + Circle(16, 6, 4.2f) + Line(4, -19, 21, -5, 18) + Line(4, 5, 22, 18, 25) + Arc(1, -3, 15, 135, 205, 3))
+        .Ink(Circle(-8, 6, 4.2f) + Circle(16, 6, 4.2f))
+        .Ink(Line(4, -19, 21, -5, 18) + Line(4, 5, 22, 18, 25) + Arc(1, -3, 15, 135, 205, 3))
         .Part(Rectangle(27, 0, 6, 100).AndMirrored() & Circle(0, 0, 46), Palette.Steel, 2f)
         .Part(Rectangle(27, -21, 14, 12, 5).AndMirrored(), Color.Hex(0xF6C39A), 2f);
 

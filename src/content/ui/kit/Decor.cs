@@ -32,9 +32,10 @@ public static class Decor
             {
                 // Steps of an irrational size scatter evenly.
                 float across = i * 0.618f % 1f, lag = i * 0.414f % 1f, seconds = 2.6f + i * 0.732f % 1f * 2f;
+                Pose tumbled = Pose.Empty.Turn(Pose.SELF, 1440f, 0f, i % 2 == 0 ? 720f : -360f);
                 Clip fall = Clip.Looping(seconds)
                     .At(0f, Motions.Moved(0, 0).Turn(Pose.SELF, 0))
-                    .At(seconds, Motions.Moved(lag * 300f - 150f, -2050f).Turn(Pose.SELF, 1440f, 0f, i % 2 == 0 ? 720f : -360f), Easing.Linear);
+                    .At(seconds, Motions.Moved(lag * 300f - 150f, -2050f).With(tumbled), Easing.Linear);
                 shower.Child("Scrap").Sized(26, 44).Pinned(Anchor.TopLeft, across * 1080f, 60f).Playing(fall, startTime: lag)
                     .Picture(Skins.Flat(6), colors[i % colors.Length]);
             }

@@ -41,7 +41,8 @@ public abstract class Shape(Box bounds)
         Line(width, Enumerable.Range(0, 21).Select(i => new Vector2(x, y) + Direction(Maths.Lerp(from, to, i / 20f)) * radius));
 
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Direction(i * 180f / points) * (i % 2 == 0 ? outer : inner)));
+        Polygon(Enumerable.Range(0, points * 2)
+            .Select(i => new Vector2(x, y) + Direction(i * 180f / points) * (i % 2 == 0 ? outer : inner)));
 
     public static Vector2 Direction(float degrees) =>
         new(MathF.Sin(degrees * Maths.TO_RADIANS), MathF.Cos(degrees * Maths.TO_RADIANS));

@@ -44,9 +44,10 @@ public sealed class Text : Graphic
         get
         {
             Vector2 room = Rect.AreaOf(Transform).Size;
+            if (FitsHeight)
+                room.Y = float.MaxValue;
             float largest = MaxFitSize ?? FontSize;
-            m_block.Set(new TextRequest(
-                Value, Font, largest, MinFitSize ?? largest, FitsHeight ? room with { Y = float.MaxValue } : room, Alignment.X, Wraps, UsesTags));
+            m_block.Set(new TextRequest(Value, Font, largest, MinFitSize ?? largest, room, Alignment.X, Wraps, UsesTags));
             return m_block;
         }
     }

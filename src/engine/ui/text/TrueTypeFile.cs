@@ -56,9 +56,8 @@ sealed class TrueTypeFile
         return start == GlyphStart(glyph + 1) ? [] : I16(start) < 0 ? ReadParts(start + 10) : ReadContours(start + 10, I16(start));
     }
 
-    int GlyphStart(int glyph) =>
-        m_tables["glyf"] + (
-            I16(m_tables["head"] + 50) == 0 ? U16(m_tables["loca"] + glyph * 2) * 2 : I32(m_tables["loca"] + glyph * 4));
+    int GlyphStart(int glyph) => m_tables["glyf"]
+        + (I16(m_tables["head"] + 50) == 0 ? U16(m_tables["loca"] + glyph * 2) * 2 : I32(m_tables["loca"] + glyph * 4));
 
     List<Vector2[]> ReadContours(int at, int count)
     {
@@ -98,8 +97,9 @@ sealed class TrueTypeFile
         {
             flags = (PartFlags)Next();
             int glyph = (ushort)Next();
-            Vector2 offset = flags.HasFlag(PartFlags.WordOffsets) ? new(Next(), Next()) : new(
-                (sbyte)m_bytes[cursor++], (sbyte)m_bytes[cursor++]);
+            Vector2 offset = flags.HasFlag(PartFlags.WordOffsets)
+                ? new(Next(), Next())
+                : new((sbyte)m_bytes[cursor++], (sbyte)m_bytes[cursor++]);
             Matrix3x2 place = flags.HasFlag(PartFlags.Scale) ? Matrix3x2.CreateScale(Factor())
                 : flags.HasFlag(PartFlags.ScaleXY) ? Matrix3x2.CreateScale(Factor(), Factor())
                 : flags.HasFlag(PartFlags.Matrix) ? new Matrix3x2(Factor(), Factor(), Factor(), Factor(), 0f, 0f)
@@ -120,8 +120,8 @@ sealed class TrueTypeFile
         for (int i = 0; i < points.Length; i++)
         {
             (Vector2 at, bool onCurve) = points[i];
-            (Vector2 At, bool OnCurve) before =
-                points[(i + points.Length - 1) % points.Length], after = points[(i + 1) % points.Length];
+            (Vector2 At, bool OnCurve) before = points[(i + points.Length - 1) % points.Length];
+            (Vector2 At, bool OnCurve) after = points[(i + 1) % points.Length];
             if (onCurve)
             {
                 line.Add(at);

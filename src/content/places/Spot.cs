@@ -10,6 +10,9 @@ public readonly record struct Spot(Vector3 Position, float Yaw)
     /// <summary>A point given from here: x to this spot's right, z ahead of it.</summary>
     public Vector3 Point(float x, float y, float z) => Position + Quaternion.Euler(0, Yaw, 0) * new Vector3(x, y, z);
 
+    /// <summary>The reverse of <see cref="Point"/>: where a point is for somebody who stands here.</summary>
+    public Vector3 Local(Vector3 point) => Quaternion.Euler(0, -Yaw, 0) * (point - Position);
+
     public Spot Moved(float x, float y, float z) => this with { Position = Point(x, y, z) };
 
     public Spot Turned(float degrees) => this with { Yaw = Yaw + degrees };

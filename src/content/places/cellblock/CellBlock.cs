@@ -13,7 +13,7 @@ public static class CellBlock
     internal const int BAYS = 30, LAST_CELL_BAY = 6, TOILET_BAY = 2, DIGGING_BAY = -3;
 
     /// <summary>Open floor to the left of the stairs, clear for 2 units all round.</summary>
-    public static Spot Money => Spot.Seen(-15, 14.8f);
+    public static Spot Money => Spot.Seen(-12.5f, 14.8f);
 
     /// <summary>Open floor to the right of the stairs, clear for 2 units all round. It has no table of its own.</summary>
     public static Spot ArmWrestle => Spot.Seen(14, 15.6f);

@@ -1,0 +1,65 @@
+using static Cellwatch.Content.Scenarios;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>A big man with a big mallet has fallen out with his toilet.</summary>
+static class ToiletScene
+{
+    public const string MALLET = "Mallet", SEAT = "Seat";
+
+    public static Spot Vandal => new(new(-0.05f, 0f, -0.1f), -75f);
+    public static Spot Bowl => new(new(-1.27f, 0f, 0.22f), 48f);
+
+    /// <summary>Where he has sneaked to when the guard collars him: outside, with the whole cell behind him to be dragged into.</summary>
+    public static Vector3 Doorstep => new(-0.35f, 0f, 2.5f);
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject root = day.Child("Toilet").At(CellBlock.Toilet);
+        SceneObject working = root.Child("Working toilet").At(Bowl).Showing(Plumbing.Toilet);
+        SceneObject cracked = root.Child("Cracked toilet").At(Bowl).Hidden();
+        Actor vandal = Wrecker(root, Wreckage.Cracked(cracked));
+        root.Child("Reach").At(-0.35f, 0f, 0.3f).ScanBox(3.4f, 3.1f, 2.6f);
+        root.Add(new ScenarioCellToilet
+        {
+            m_data = new ScenarioData
+            {
+                clientId = "cell_toilet",
+                title = "CellToilet.Title",
+                zoomInFOV = 15f,
+                decisions = [Plain(LET_GO), Plain(SHOOT_STUN), Good(CALL_GUARDS, "CellToilet.Guards")],
+            },
+            m_prisonerAnimatorHelper = vandal.Helper,
+            m_workingToilet = [working],
+            m_brokenToilet = [cracked],
+            m_smashedToilet = Wreckage.Smashed(root.Child("Smashed toilet").At(Bowl).Hidden()),
+            m_camera = root.CloseUp(new(-2.6f, 2.2f, 8.4f), new(-0.45f, 1f, 1.3f), 42f),
+            // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
+            m_zoomPoint = root.Point("Zoom", -0.45f, 2.05f, 3.3f),
+            m_arrow = Markers.Arrow(root, -0.3f, 3.2f, 3.3f),
+            m_destroyOnCompleted = vandal.Object,
+        });
+    }
+
+    static Actor Wrecker(SceneObject root, Action<SceneObject> takeABlow)
+    {
+        Actor vandal = new Actor(root, Looks.Bruno, "Vandal").At(Vandal.Position).Turned(Vandal.Yaw).Idling(ToiletClips.SizingUp);
+        SceneObject held = vandal.Hand(Side.Left).Child(MALLET).Showing(Wreckage.Mallet);
+        SceneObject dropped = root.Child("Dropped mallet").At(0.1f, 0.05f, -0.75f).Turned(0f, 0f, 68f).Showing(Wreckage.Mallet).Hidden();
+        vandal.Chest.Child(SEAT).At(0f, 0.47f, 0.03f).Showing(Wreckage.Seat).Hidden();
+        vandal.Animator.HeldTargets.Add(SEAT);
+
+        void Drop()
+        {
+            held.SetActive(false);
+            dropped.SetActive(true);
+        }
+
+        return vandal.Arrestable().Shootable(Drop)
+            .State("Character-ToiletBreaking", () => ToiletClips.Hammering.On(ToiletClips.BLOW, takeABlow))
+            .State("Character-ToiletBreakEnd", () => ToiletClips.LastBlow.On(0.2f, _ => Drop()), then: "Showering")
+            .State("Showering", () => ToiletClips.Showering)
+            .State("Character-Nervous Short", () => ToiletClips.SlinkOff.On(0.15f, _ => Drop()));
+    }
+}

@@ -44,8 +44,9 @@ public class DayLoopTests
 
         game.Restart(killed);
 
+        int scenariosLeft = game.Scenarios.Count(scenario => scenario.State != ScenarioBase.ScenarioState.FINISHED);
         Assert.True(money > 0);
-        Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, game.Scenarios.Count));
+        Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, scenariosLeft));
     }
 
     [Fact]

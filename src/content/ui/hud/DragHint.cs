@@ -15,6 +15,7 @@ public static class DragHint
         hint.Child("Hand").Sized(210, 210).At(24, 44, 0)
             .Playing(Sway(Moved(-170, 0).With(Rolled(12)), Moved(170, 0).With(Rolled(-8)), 2.2f)).Picture(Icons.Hand);
         hint.Child("Caption").Sized(960, 100).At(0, -130, 0).Heading(76).Localised("Hint.Drag");
+        hint.Child("Advice").Sized(960, 70).At(0, -216, 0).Heading(52).Colored(Palette.Yellow).Localised("Hint.Scan");
         return hint;
     }
 }

@@ -18,8 +18,11 @@ public static class Sights
 
     static readonly Sprite s_dot = new Sprite(32, 32).Part(Circle(0, 0, 8), Palette.White);
 
+    static readonly Shape s_outsideScope = Circle(0, 0, 2000) - Circle(0, 0, SCOPE_RADIUS);
+
+    /// <summary>The dark surround thins out in the lower right corner, where the stun gun is held.</summary>
     static readonly Sprite s_scope = new Sprite(1080, 1920)
-        .Fill(Circle(0, 0, 1200) - Circle(0, 0, SCOPE_RADIUS), Palette.Midnight.WithAlpha(0.78f))
+        .Blur(Circle(0, 0, 2000) - Circle(500, -900, 560), Palette.Midnight.WithAlpha(0.8f), 760, mask: s_outsideScope)
         .Blur(Circle(0, 0, 900) - Circle(0, 0, SCOPE_RADIUS - 30), Palette.Ink.WithAlpha(0.5f), 130, mask: Circle(0, 0, SCOPE_RADIUS))
         .Part(Circle(0, 0, SCOPE_RADIUS + 14).Edge(40), Palette.Iron, 8)
         .Fill(Circle(0, 0, SCOPE_RADIUS + 12).Edge(7), Palette.Yellow)

@@ -19,6 +19,9 @@ public static class Chance
         }
     }
 
+    /// <summary>Starts the generator afresh: the same seed gives the same numbers.</summary>
+    public static void Seed(int seed) => Runtime.Current.Platform.Random = new Random(seed);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to but without <paramref name="limit"/>; <paramref name="min"/> for an empty range.</summary>

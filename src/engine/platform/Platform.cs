@@ -4,7 +4,7 @@ namespace Cellwatch.Engine;
 public sealed class Platform
 {
     public required TimeProvider Clock { get; init; }
-    public required Random Random { get; init; }
+    public required Random Random { get; set; }
     public required ILogSink Log { get; init; }
     public required IFileStore Files { get; init; }
     public required IHttpTransport Http { get; init; }

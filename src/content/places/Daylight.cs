@@ -29,6 +29,19 @@ public static class Daylight
         fogEnd = 170,
     });
 
+    /// <summary>Noon through the skylights, turned rosy by the canteen's walls.</summary>
+    public static void Lunchtime(SceneObject place) => Shine(place, yaw: -4, pitch: 46, new LightingScriptable
+    {
+        skybox = new Sky(Color.Hex(0x4FB4F4), Color.Hex(0xDDF4FF), Color.Hex(0xC9D6D2)),
+        ambientSkyColor = Color.Hex(0xB4C2EA),
+        ambientEquatorColor = Color.Hex(0xC6BCD0),
+        ambientGroundColor = Color.Hex(0xB0B4B0),
+        fogEnabled = true,
+        fogColor = Color.Hex(0xFFEDE6),
+        fogStart = 16,
+        fogEnd = 280,
+    });
+
     public static void Shine(SceneObject place, float yaw, float pitch, LightingScriptable preset) =>
         preset.SetSun(place.Child("Sun").Turned(yaw, pitch).With(new Sun()).With(new LightingController { m_lighting = preset }));
 }

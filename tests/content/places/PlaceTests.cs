@@ -13,6 +13,11 @@ public sealed class PlaceTests
             CellBlock.Money.Position, CellBlock.Toilet.Position, CellBlock.ToiletBowl.Position, CellBlock.Digging.Position,
             CellBlock.ArmWrestle.Position, .. CellBlock.Chase.Points(16), .. CellBlock.Naked.Points(16),
         ]),
+        ["canteen"] = (Canteen.Build,
+        [
+            Canteen.FarLeft.Position, Canteen.MiddleLeft.Position, Canteen.MiddleRight.Position, Canteen.FarRight.Position,
+            Canteen.Microwave.Point(1.2f, 0, 0.6f), Canteen.Vending.Position,
+        ]),
         ["courtyard"] = (Courtyard.Build,
         [
             Courtyard.Fight.Position, Courtyard.Phone.Position, Courtyard.BusStop.Position, Courtyard.Gate.Position,

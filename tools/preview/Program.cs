@@ -12,6 +12,7 @@ Command[] commands =
     new("play", "ID [DECISION] [ANSWERS]", "a scenario as the bot plays it (--every, --from, --to, --intro SECONDS)", PlaySheet.Scenario),
     new("day", "N", "a whole day as the bot plays it (--every, --from, --to)", PlaySheet.Day),
     new("tour", "N", "a day's start, and the view turned from left to right", PlaySheet.Tour),
+    new("bench", "", "speed and memory while the bot plays; build with -c Release (--from DAY --to DAY)", Benchmark.Run),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 

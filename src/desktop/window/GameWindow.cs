@@ -10,10 +10,12 @@ sealed class GameWindow : IDisposable
     /// <summary>Room on the monitor for a title bar and a task bar.</summary>
     const int MARGIN = 64;
 
-    public GameWindow()
+    /// <param name="waitsForScreen">Whether pictures are shown in step with the monitor.</param>
+    public GameWindow(bool waitsForScreen = true)
     {
         // Without AlwaysRunWindow a minimised window blocks the loop, and a signal would wait for it to be restored.
-        NativeWindow.Open(WIDTH, HEIGHT, ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        const ConfigFlags FLAGS = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        NativeWindow.Open(WIDTH, HEIGHT, waitsForScreen ? FLAGS | ConfigFlags.VSyncHint : FLAGS);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WIDTH / 4, HEIGHT / 4);
         WindowIcon.Show();

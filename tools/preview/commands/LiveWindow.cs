@@ -5,7 +5,10 @@ static class LiveWindow
 {
     const string SCENE = "Preview";
 
-    public static void Run(Options options)
+    public static void Run(Options options) => Show(() => new SceneObject("Stagehand").Add(new Stagehand(options)));
+
+    /// <summary>Runs the real host on a scene until it quits.</summary>
+    public static void Show(Action buildScene)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("cellwatch-preview-");
         Environment.ExitCode = DesktopHost.Run(CreateCatalog, SCENE, data.FullName);
@@ -14,7 +17,7 @@ static class LiveWindow
         Catalog CreateCatalog()
         {
             Catalog catalog = GameContent.CreateCatalog();
-            catalog.AddScene(SCENE, () => new SceneObject("Stagehand").Add(new Stagehand(options)));
+            catalog.AddScene(SCENE, buildScene);
             return catalog;
         }
     }

@@ -10,8 +10,8 @@ static unsafe class Gl
     public const int RGBA8 = 0x8058, DEPTH = 0x1902, DEPTH16 = 0x81A5, DEPTH24 = 0x81A6;
     public const int UNSIGNED_BYTE = 0x1401, UNSIGNED_SHORT = 0x1403, UNSIGNED_INT = 0x1405, FLOAT = 0x1406;
     public const int TEXTURE_2D = 0xDE1, MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, NEAREST = 0x2600, LINEAR = 0x2601;
-    public const int WRAP_S = 0x2802, WRAP_T = 0x2803, CLAMP_TO_EDGE = 0x812F, COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E;
-    public const int TRIANGLES = 4, CLOCKWISE = 0x900, ANTICLOCKWISE = 0x901, POLYGON_OFFSET = 0x8037, DEPTH_CLAMP = 0x864F;
+    public const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E;
+    public const int TRIANGLES = 4, CLOCKWISE = 0x900, ANTICLOCKWISE = 0x901, POLYGON_OFFSET = 0x8037;
 
     static readonly nint s_library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"

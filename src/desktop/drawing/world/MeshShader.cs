@@ -1,28 +1,22 @@
 namespace Cellwatch.Desktop;
 
 /// <summary>One way of drawing meshes, compiled for each <see cref="Placing"/> so that rigid ones do not pay for looking up bones.</summary>
-sealed unsafe class MeshShader(string vertexFile, string fragmentFile) : IDisposable
+sealed unsafe class MeshShader(string vertexFile, string fragmentFile, string defines = "") : IDisposable
 {
     public const int MOST_PLACES = SkinnedRenderer.MOST_BONES;
 
-    ShaderProgram? m_inUse;
-
     public ShaderProgram[] Variants { get; } =
     [
-        new(vertexFile, fragmentFile, "#define PLACES 1\n#define PLACE places[0]"),
-        new(vertexFile, fragmentFile, $"#define PLACES {MOST_PLACES}\n#define PLACE places[int(bone)]"),
-        new(vertexFile, fragmentFile, $"#define PLACES {MOST_PLACES}\n#define PLACE places[gl_InstanceID]\n#define COPIES"),
+        new(vertexFile, fragmentFile, $"{defines}\n#define PLACES 1\n#define PLACE places[0]"),
+        new(vertexFile, fragmentFile, $"{defines}\n#define PLACES {MOST_PLACES}\n#define PLACE places[int(bone)]"),
+        new(vertexFile, fragmentFile, $"{defines}\n#define PLACES {MOST_PLACES}\n#define PLACE places[gl_InstanceID]\n#define COPIES"),
     ];
-
-    /// <summary>Call before a run of <see cref="Place"/> calls, when other programs have been in use.</summary>
-    public void Begin() => m_inUse = null;
 
     /// <summary>Makes ready to draw one mesh, and returns the program that will do it.</summary>
     public ShaderProgram Place(in Drawable item, ReadOnlySpan<Matrix4x4> places)
     {
         ShaderProgram program = Variants[(int)item.Placing];
-        if (program != m_inUse)
-            (m_inUse = program).Use();
+        program.Use();
         program.Set("places", places);
         Gl.FrontFace(item.IsMirrored ? Gl.ANTICLOCKWISE : Gl.CLOCKWISE);
         return program;

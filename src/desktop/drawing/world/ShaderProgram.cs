@@ -16,6 +16,8 @@ sealed unsafe class ShaderProgram(string vertexFile, string fragmentFile, string
 
     public void Set(string name, Vector3 value) => Rlgl.SetUniform(Location(name), &value, (int)UniformType.Vec3, 1);
 
+    public void Set(string name, float value) => Rlgl.SetUniform(Location(name), &value, (int)UniformType.Float, 1);
+
     public void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
     {
         fixed (Matrix4x4* first = matrices)

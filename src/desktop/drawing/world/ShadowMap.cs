@@ -21,8 +21,6 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.TexImage(Gl.TEXTURE_2D, 0, Gl.DEPTH16, SIZE * 2, SIZE, 0, Gl.DEPTH, Gl.UNSIGNED_SHORT, null);
         Gl.TexParameter(Gl.TEXTURE_2D, Gl.MIN_FILTER, Gl.LINEAR);
         Gl.TexParameter(Gl.TEXTURE_2D, Gl.MAG_FILTER, Gl.LINEAR);
-        Gl.TexParameter(Gl.TEXTURE_2D, Gl.WRAP_S, Gl.CLAMP_TO_EDGE);
-        Gl.TexParameter(Gl.TEXTURE_2D, Gl.WRAP_T, Gl.CLAMP_TO_EDGE);
         Gl.TexParameter(Gl.TEXTURE_2D, Gl.COMPARE_MODE, Gl.COMPARE_TO_TEXTURE);
         Gl.BindFramebuffer(Gl.FRAMEBUFFER, m_framebuffer);
         Gl.AttachTexture(Gl.FRAMEBUFFER, Gl.DEPTH_ATTACHMENT, Gl.TEXTURE_2D, m_texture, 0);
@@ -45,7 +43,7 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.BindFramebuffer(Gl.FRAMEBUFFER, m_framebuffer);
         Gl.Clear(Gl.DEPTH_BUFFER);
         Gl.Enable(Gl.POLYGON_OFFSET);
-        Gl.PolygonOffset(1.6f, 2f);
+        Gl.PolygonOffset(2f, 2f);
         int triangles = Paint(list, m_near, left: 0) + Paint(list, m_far, left: SIZE);
         Gl.Disable(Gl.POLYGON_OFFSET);
         return triangles;
@@ -55,8 +53,14 @@ sealed unsafe class ShadowMap : IDisposable
     public void Offer(ShaderProgram program)
     {
         Rlgl.EnableTexture(m_texture);
-        program.Set("worldToShadow", m_near.WorldToClip * ClipToTexture(0.25f), m_far.WorldToClip * ClipToTexture(0.75f));
-        program.Set("cascades", new Vector4(m_near.TexelSize, m_far.TexelSize, m_split, m_reach));
+        Matrix4x4 near = m_near.WorldToClip * ClipToTexture(0.25f), far = m_far.WorldToClip * ClipToTexture(0.75f);
+        Matrix4x4.Invert(near, out Matrix4x4 nearToWorld);
+        // Both maps face the same way, so one is the other scaled and moved.
+        Matrix4x4 nearToFar = nearToWorld * far;
+        program.Set("worldToShadow", near);
+        program.Set("farScale", new Vector3(nearToFar.M11, nearToFar.M22, nearToFar.M33));
+        program.Set("farShift", nearToFar.Translation);
+        program.Set("cascades", new Vector3(m_near.TexelSize, m_split, m_reach));
     }
 
     public void Dispose()
@@ -81,7 +85,6 @@ sealed unsafe class ShadowMap : IDisposable
 
         var frustum = new Frustum(cascade.WorldToClip);
         int triangles = 0;
-        m_shader.Begin();
         foreach (ref readonly Drawable item in list.Items)
         {
             if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds))

@@ -11,7 +11,7 @@ sealed unsafe class SmoothTarget : IDisposable
     readonly uint m_color = CreateBuffer(), m_depth = CreateBuffer();
     int m_width, m_height;
 
-    public void Begin(int width, int height)
+    public void Begin(int width, int height, Color background)
     {
         Gl.BindFramebuffer(Gl.FRAMEBUFFER, m_framebuffer);
         if ((width, height) != (m_width, m_height))
@@ -21,6 +21,7 @@ sealed unsafe class SmoothTarget : IDisposable
             Attach(m_depth, Gl.DEPTH24, Gl.DEPTH_ATTACHMENT);
         }
         Rlgl.Viewport(0, 0, width, height);
+        Rlgl.ClearColor((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), 255);
         Gl.Clear(Gl.COLOR_BUFFER | Gl.DEPTH_BUFFER);
     }
 

@@ -5,12 +5,18 @@ namespace Cellwatch.Desktop;
 /// <summary>Draws the running application's world: shadows, then solid meshes, the sky, and see-through meshes.</summary>
 sealed unsafe class WorldPainter : IDisposable
 {
+    /// <summary>Where a pixel is wider than this, in metres, a shadow's edge is soft enough without being blurred.</summary>
+    const float WIDEST_SOFTENED_PIXEL = 0.011f;
+
     readonly DrawList m_list = new();
     readonly ShadowMap m_shadows = new();
-    readonly MeshShader m_surfaces = new("surface.vert", "surface.frag");
+    readonly MeshShader m_nearSurfaces = new("surface.vert", "surface.frag", "#define SOFT");
+    readonly MeshShader m_farSurfaces = new("surface.vert", "surface.frag");
     readonly SkyPainter m_sky = new();
     readonly SpritePainter m_sprites = new();
     readonly SmoothTarget m_target = new();
+    Vector3 m_eye;
+    float m_softRange;
 
     /// <summary>How many triangles the last picture took, its shadows included.</summary>
     public int Triangles { get; private set; }
@@ -20,21 +26,17 @@ sealed unsafe class WorldPainter : IDisposable
     {
         Lighting lighting = Lighting.Current;
         Matrix4x4 worldToClip = view.WorldToClip(area.Aspect);
-        m_list.Gather(view.Position);
+        (m_eye, m_softRange) = (view.Position, WIDEST_SOFTENED_PIXEL * area.Height / (2f * view.Spread(area.Aspect).Y));
+        m_list.Gather(m_eye);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Triangles = lighting.Sun is { } sun ? m_shadows.Paint(m_list, view, area.Aspect, sun.Transform.Rotation) : 0;
 
-        m_target.Begin(area.Width, area.Height);
-        foreach (ShaderProgram program in m_surfaces.Variants)
-        {
-            program.Use();
-            program.Set("worldToClip", worldToClip);
-            Light(program, lighting);
-            m_shadows.Offer(program);
-        }
+        m_target.Begin(area.Width, area.Height, lighting.Sky.Ground);
+        Prepare(m_nearSurfaces, worldToClip, lighting);
+        Prepare(m_farSurfaces, worldToClip, lighting);
         var frustum = new Frustum(worldToClip);
         PaintSolid(frustum);
         Rlgl.DisableDepthMask();
@@ -55,7 +57,8 @@ sealed unsafe class WorldPainter : IDisposable
     {
         m_list.Dispose();
         m_shadows.Dispose();
-        m_surfaces.Dispose();
+        m_nearSurfaces.Dispose();
+        m_farSurfaces.Dispose();
         m_sky.Dispose();
         m_sprites.Dispose();
         m_target.Dispose();
@@ -80,9 +83,19 @@ sealed unsafe class WorldPainter : IDisposable
 
     static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
+    void Prepare(MeshShader shader, in Matrix4x4 worldToClip, Lighting lighting)
+    {
+        foreach (ShaderProgram program in shader.Variants)
+        {
+            program.Use();
+            program.Set("worldToClip", worldToClip);
+            Light(program, lighting);
+            m_shadows.Offer(program);
+        }
+    }
+
     void PaintSolid(in Frustum frustum)
     {
-        m_surfaces.Begin();
         foreach (ref readonly Drawable item in m_list.Items)
         {
             if (!item.IsFaded && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
@@ -92,7 +105,6 @@ sealed unsafe class WorldPainter : IDisposable
 
     void PaintSeeThrough(in Frustum frustum)
     {
-        m_surfaces.Begin();
         for (int i = m_list.Items.Length - 1; i >= 0; i--)
         {
             ref readonly Drawable item = ref m_list.Items[i];
@@ -103,9 +115,11 @@ sealed unsafe class WorldPainter : IDisposable
 
     void Paint(in Drawable item, GpuMesh.Portion portion)
     {
-        ShaderProgram program = m_surfaces.Place(item, m_list.Places(item));
+        bool near = Vector3.Distance(m_eye, Vector3.Clamp(m_eye, item.Bounds.Min, item.Bounds.Max)) < m_softRange;
+        ShaderProgram program = (near ? m_nearSurfaces : m_farSurfaces).Place(item, m_list.Places(item));
         program.Set("tint", item.Tint.ToVector());
-        program.Set("style", new Vector3(item.IsLit ? 1f : 0f, item.IsMirrored ? -1f : 1f, 0f));
+        program.Set("lit", item.IsLit ? 1f : 0f);
+        program.Set("handedness", item.IsMirrored ? -1f : 1f);
         Triangles += item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
     }
 }

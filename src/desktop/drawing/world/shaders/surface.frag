@@ -1,9 +1,11 @@
+// A software renderer runs this for hidden pixels too, and spends most of a frame here: every line counts.
 in vec4 inShade;
 in vec3 addedBySun;
-in vec3 nearShadow, farShadow;
+in vec3 nearShadow;
 
 uniform sampler2DShadow shadowMap;
-uniform vec4 cascades;
+uniform vec3 cascades;
+uniform vec3 farScale, farShift;
 uniform vec3 fogColor;
 uniform vec3 fog;   // start, 1 / depth, and 1 when exponential
 
@@ -13,10 +15,15 @@ const vec2 TEXEL = vec2(1.0 / 2048.0, 1.0 / 1024.0);
 
 float sunshine(float distance)
 {
-    vec3 at = distance < cascades.z ? nearShadow : farShadow;
-    vec3 a = vec3(TEXEL * vec2(0.75, 0.35), 0.0), b = vec3(TEXEL * vec2(-0.35, 0.75), 0.0);
-    float lit = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
-    return mix(lit / 4.0, 1.0, clamp((distance / cascades.w - 0.85) / 0.15, 0.0, 1.0));
+    vec3 at = distance < cascades.y ? nearShadow : nearShadow * farScale + farShift;
+#ifdef SOFT
+    vec3 a = vec3(TEXEL * vec2(0.8, 0.2), 0.0), b = vec3(TEXEL * vec2(-0.57, 0.59), 0.0);
+    float lit = (texture(shadowMap, at + a) + texture(shadowMap, at + b) + texture(shadowMap, at - a - b)) / 3.0;
+#else
+    float lit = texture(shadowMap, at);
+#endif
+    // Shadows fade out over the last seventh of their reach.
+    return max(lit, min(distance * (7.0 / cascades.z) - 6.0, 1.0));
 }
 
 void main()

@@ -6,17 +6,18 @@ layout(location = 3) in float bone;
 
 uniform mat4 places[PLACES];
 uniform mat4 worldToClip;
-uniform mat4 worldToShadow[2];
-uniform vec4 cascades;   // texel sizes of the near and far maps, and the distances at which they end
+uniform mat4 worldToShadow;
+uniform vec3 cascades;   // the near map's texel size, and the distances at which the near and far maps end
 uniform vec4 tint;
-uniform vec3 style;      // x: 1 when lit; y: -1 when mirrored
+uniform float lit;       // 0 for what glows
+uniform float handedness;
 uniform vec3 ambientSky, ambientEquator, ambientGround;
 uniform vec4 sunlight;   // colour and intensity
 uniform vec3 towardsSun;
 
 out vec4 inShade;
 out vec3 addedBySun;
-out vec3 nearShadow, farShadow;
+out vec3 nearShadow;
 
 void main()
 {
@@ -27,7 +28,7 @@ void main()
     // The cofactors keep normals upright on a squashed mesh.
     vec3 x = place[0].xyz, y = place[1].xyz, z = place[2].xyz;
     vec3 facing = mat3(cross(y, z), cross(z, x), cross(x, y)) * normal;
-    facing *= style.y * inversesqrt(max(dot(facing, facing), 1e-30));
+    facing *= handedness * inversesqrt(max(dot(facing, facing), 1e-30));
 
     vec3 ambient = mix(ambientEquator, facing.y > 0.0 ? ambientSky : ambientGround, abs(facing.y));
     // Walls that the sun misses would otherwise melt into one another.
@@ -42,11 +43,10 @@ void main()
     // Shade spares a colour's strongest parts, as light bouncing about in plastic does: orange deepens but never browns.
     vec3 chroma = (own.rgb - min(own.r, min(own.g, own.b))) / max(max(own.r, max(own.g, own.b)), 0.01);
     ambient += ambient * max(1.0 - ambient, 0.0) * sqrt(chroma) * vec3(0.75, 0.4, 0.4);
-    inShade = vec4(own.rgb * mix(vec3(1.0), ambient, style.x), own.a);
-    addedBySun = own.rgb * max(sunlight.rgb - ambient, 0.0) * (sun * style.x);
+    inShade = vec4(own.rgb * mix(vec3(1.0), ambient, lit), own.a);
+    addedBySun = own.rgb * max(sunlight.rgb - ambient, 0.0) * (sun * lit);
 
     // Looked up a little off the surface, which must not shadow itself.
     vec4 lift = vec4(facing * (0.6 + 1.2 * away), 0.0);
-    nearShadow = (worldToShadow[0] * (world + lift * cascades.x)).xyz;
-    farShadow = (worldToShadow[1] * (world + lift * cascades.y)).xyz;
+    nearShadow = (worldToShadow * (world + lift * cascades.x)).xyz;
 }

@@ -8,6 +8,9 @@ sealed unsafe class WorldPainter : IDisposable
     /// <summary>Where a pixel is wider than this, in metres, a shadow's edge is soft enough without being blurred.</summary>
     const float WIDEST_SOFTENED_PIXEL = 0.011f;
 
+    /// <summary>A software renderer sorts triangles on this thread, and its other threads idle until it is told to begin.</summary>
+    const int TRIANGLES_A_FLUSH = 8000;
+
     readonly DrawList m_list = new();
     readonly ShadowMap m_shadows = new();
     readonly MeshShader m_nearSurfaces = new("surface.vert", "surface.frag", "#define SOFT");
@@ -96,10 +99,15 @@ sealed unsafe class WorldPainter : IDisposable
 
     void PaintSolid(in Frustum frustum)
     {
+        int flushed = Triangles;
         foreach (ref readonly Drawable item in m_list.Items)
         {
             if (!item.IsFaded && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
                 Paint(item, GpuMesh.Portion.Solid);
+            if (Triangles - flushed < TRIANGLES_A_FLUSH)
+                continue;
+            Gl.Flush();
+            flushed = Triangles;
         }
     }
 

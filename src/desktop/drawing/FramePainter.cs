@@ -7,16 +7,17 @@ sealed unsafe class FramePainter : IDisposable
 {
     readonly InterfacePainter m_interface = new();
 
-    public WorldPainter World { get; } = new();
+    // Made when there first is a camera, so that the splash does not wait for its shaders.
+    WorldPainter? m_world;
 
     /// <param name="framebuffer">0 for the window.</param>
     /// <param name="view">Stands in for the main camera.</param>
     public void Paint(uint framebuffer, PictureArea area, Viewpoint? view = null)
     {
         if (view is not null)
-            World.Paint(view.Value, framebuffer, area);
+            (m_world ??= new WorldPainter()).Paint(view.Value, framebuffer, area);
         else if (!Scenes.Live<Camera>().IsEmpty && Camera.Main is { } camera)
-            World.Paint(Viewpoint.Of(camera), framebuffer, area.Portion(camera.Viewport));
+            (m_world ??= new WorldPainter()).Paint(Viewpoint.Of(camera), framebuffer, area.Portion(camera.Viewport));
         else
             Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);
 
@@ -33,7 +34,7 @@ sealed unsafe class FramePainter : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
+        m_world?.Dispose();
         m_interface.Dispose();
     }
 }

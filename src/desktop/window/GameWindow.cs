@@ -10,6 +10,8 @@ sealed class GameWindow : IDisposable
     /// <summary>Room on the monitor for a title bar and a task bar.</summary>
     const int MARGIN = 64;
 
+    readonly FramePainter m_painter;
+
     /// <param name="waitsForScreen">Whether pictures are shown in step with the monitor.</param>
     public GameWindow(bool waitsForScreen = true)
     {
@@ -20,12 +22,11 @@ sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WIDTH / 4, HEIGHT / 4);
         WindowIcon.Show();
         FitMonitor();
-        Painter = new FramePainter();
+        m_painter = new FramePainter();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Poll();
     }
 
-    public FramePainter Painter { get; }
     public PictureArea Picture { get; private set; }
     public int Height { get; private set; }
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -42,7 +43,7 @@ sealed class GameWindow : IDisposable
     public void Draw()
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Painter.Paint(framebuffer: 0, Picture);
+        m_painter.Paint(framebuffer: 0, Picture);
         Raylib.SwapScreenBuffer();
         if (Display.ShowsCursor && Raylib.IsCursorHidden())
             Raylib.ShowCursor();
@@ -52,7 +53,7 @@ sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Painter.Dispose();
+        m_painter.Dispose();
         Raylib.CloseWindow();
     }
 

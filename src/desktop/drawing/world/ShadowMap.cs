@@ -29,8 +29,7 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.BindFramebuffer(Gl.FRAMEBUFFER, 0);
     }
 
-    /// <returns>The number of triangles drawn.</returns>
-    public int Paint(DrawList list, in Viewpoint view, float aspect, Quaternion sun)
+    public void Paint(DrawList list, in Viewpoint view, float aspect, Quaternion sun)
     {
         // A high camera looks at things far off, and so does a long lens.
         float zoom = MathF.Max(0.55f / view.Spread(aspect).Y, 1f);
@@ -44,9 +43,9 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Clear(Gl.DEPTH_BUFFER);
         Gl.Enable(Gl.POLYGON_OFFSET);
         Gl.PolygonOffset(2f, 2f);
-        int triangles = Paint(list, m_near, left: 0) + Paint(list, m_far, left: SIZE);
+        Paint(list, m_near, left: 0);
+        Paint(list, m_far, left: SIZE);
         Gl.Disable(Gl.POLYGON_OFFSET);
-        return triangles;
     }
 
     /// <summary>Lets a surface program that is in use read the maps.</summary>
@@ -74,7 +73,7 @@ sealed unsafe class ShadowMap : IDisposable
     static Matrix4x4 ClipToTexture(float centerX) =>
         Matrix4x4.CreateScale(0.25f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(centerX, 0.5f, 0.5f);
 
-    int Paint(DrawList list, in ShadowCascade cascade, int left)
+    void Paint(DrawList list, in ShadowCascade cascade, int left)
     {
         Rlgl.Viewport(left, 0, SIZE, SIZE);
         foreach (ShaderProgram program in m_shader.Variants)
@@ -84,14 +83,12 @@ sealed unsafe class ShadowMap : IDisposable
         }
 
         var frustum = new Frustum(cascade.WorldToClip);
-        int triangles = 0;
         foreach (ref readonly Drawable item in list.Items)
         {
             if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds))
                 continue;
             m_shader.Place(item, list.Places(item));
-            triangles += item.Mesh.Draw(GpuMesh.Portion.Solid);
+            item.Mesh.Draw(GpuMesh.Portion.Solid);
         }
-        return triangles;
     }
 }

@@ -9,7 +9,7 @@ sealed unsafe class WorldPainter : IDisposable
     const float WIDEST_SOFTENED_PIXEL = 0.011f;
 
     /// <summary>A software renderer sorts triangles on this thread, and its other threads idle until it is told to begin.</summary>
-    const int TRIANGLES_A_FLUSH = 8000;
+    const int TRIANGLES_A_FLUSH = 15_000;
 
     readonly DrawList m_list = new();
     readonly ShadowMap m_shadows = new();
@@ -21,8 +21,7 @@ sealed unsafe class WorldPainter : IDisposable
     Vector3 m_eye;
     float m_softRange;
 
-    /// <summary>How many triangles the last picture took, its shadows included.</summary>
-    public int Triangles { get; private set; }
+    public WorldPainter() => WarmUp();
 
     /// <summary>Leaves the framebuffer bound, and OpenGL otherwise as Raylib's own drawing expects it.</summary>
     public void Paint(in Viewpoint view, uint framebuffer, PictureArea area)
@@ -34,17 +33,17 @@ sealed unsafe class WorldPainter : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        Triangles = lighting.Sun is { } sun ? m_shadows.Paint(m_list, view, area.Aspect, sun.Transform.Rotation) : 0;
+        SetBlending(false);
+        if (lighting.Sun is { } sun)
+            m_shadows.Paint(m_list, view, area.Aspect, sun.Transform.Rotation);
 
         m_target.Begin(area.Width, area.Height, lighting.Sky.Ground);
         Prepare(m_nearSurfaces, worldToClip, lighting);
         Prepare(m_farSurfaces, worldToClip, lighting);
         var frustum = new Frustum(worldToClip);
         PaintSolid(frustum);
-        Rlgl.DisableDepthMask();
         m_sky.Paint(lighting.Sky, view, area.Aspect);
-        Rlgl.EnableColorBlend();
+        SetBlending(true);
         PaintSeeThrough(frustum);
         m_sprites.Paint(view.Position, worldToClip);
 
@@ -67,24 +66,39 @@ sealed unsafe class WorldPainter : IDisposable
         m_target.Dispose();
     }
 
-    static void Light(ShaderProgram program, Lighting lighting)
+    /// <summary>What is blended hides nothing, and so writes no depth.</summary>
+    static void SetBlending(bool blends)
     {
-        bool flat = lighting.AmbientMode == AmbientMode.Flat;
-        program.Set("ambientSky", Rgb(lighting.AmbientSky) * lighting.AmbientIntensity);
-        program.Set("ambientEquator", Rgb(flat ? lighting.AmbientSky : lighting.AmbientEquator) * lighting.AmbientIntensity);
-        program.Set("ambientGround", Rgb(flat ? lighting.AmbientSky : lighting.AmbientGround) * lighting.AmbientIntensity);
-
-        // The eye adapts to the sun's colour: full sunlight shows the palette itself, with only a hint of warmth.
-        Sun? sun = lighting.Sun;
-        program.Set("sunlight", sun is null ? Vector4.Zero : new Vector4(Rgb(sun.Color.Lighter(0.55f)) * 1.04f, sun.Intensity));
-        program.Set("towardsSun", -sun?.Transform.Forward ?? Vector3.Up);
-
-        float depth = MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f);
-        program.Set("fogColor", Rgb(lighting.FogColor));
-        program.Set("fog", new Vector3(lighting.FogStart, lighting.IsFoggy ? 1f / depth : 0f, lighting.FogMode == FogMode.Exponential ? 1f : 0f));
+        if (blends)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
     }
 
-    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+    /// <summary>Drivers compile a program at its first draw, which would be a stutter in the middle of play: draw nothing with each.</summary>
+    void WarmUp()
+    {
+        using var speck = new GpuMesh(new Mesh([Vector3.Zero], [Vector3.Up], [Color.White], [0, 0, 0]));
+        Rlgl.EnableDepthTest();
+        m_target.Begin(1, 1, Color.Black);
+        foreach (bool solid in (bool[])[true, false])
+        {
+            SetBlending(!solid);
+            foreach (ShaderProgram program in m_nearSurfaces.Variants.Concat(m_farSurfaces.Variants))
+            {
+                program.Use();
+                m_shadows.Offer(program);
+                speck.Draw(GpuMesh.Portion.Whole);
+            }
+        }
+        Rlgl.EnableDepthMask();
+    }
 
     void Prepare(MeshShader shader, in Matrix4x4 worldToClip, Lighting lighting)
     {
@@ -92,22 +106,22 @@ sealed unsafe class WorldPainter : IDisposable
         {
             program.Use();
             program.Set("worldToClip", worldToClip);
-            Light(program, lighting);
+            SurfaceLight.Offer(program, lighting);
             m_shadows.Offer(program);
         }
     }
 
     void PaintSolid(in Frustum frustum)
     {
-        int flushed = Triangles;
+        int waiting = 0;
         foreach (ref readonly Drawable item in m_list.Items)
         {
             if (!item.IsFaded && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
-                Paint(item, GpuMesh.Portion.Solid);
-            if (Triangles - flushed < TRIANGLES_A_FLUSH)
+                waiting += Paint(item, GpuMesh.Portion.Solid);
+            if (waiting < TRIANGLES_A_FLUSH)
                 continue;
             Gl.Flush();
-            flushed = Triangles;
+            waiting = 0;
         }
     }
 
@@ -121,13 +135,14 @@ sealed unsafe class WorldPainter : IDisposable
         }
     }
 
-    void Paint(in Drawable item, GpuMesh.Portion portion)
+    /// <returns>The number of triangles.</returns>
+    int Paint(in Drawable item, GpuMesh.Portion portion)
     {
         bool near = Vector3.Distance(m_eye, Vector3.Clamp(m_eye, item.Bounds.Min, item.Bounds.Max)) < m_softRange;
         ShaderProgram program = (near ? m_nearSurfaces : m_farSurfaces).Place(item, m_list.Places(item));
         program.Set("tint", item.Tint.ToVector());
         program.Set("lit", item.IsLit ? 1f : 0f);
         program.Set("handedness", item.IsMirrored ? -1f : 1f);
-        Triangles += item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
+        return item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
     }
 }

@@ -14,7 +14,7 @@ static class CultureData
             return;
         for (int version = OLDEST_VERSION; version <= NEWEST_VERSION; version++)
         {
-            if (NativeLibrary.TryLoad("libicuuc.so." + version.ToString(), out _))
+            if (NativeLibrary.TryLoad("libicui18n.so." + version.ToString(), out _))
                 return;
         }
         AppContext.SetSwitch("System.Globalization.Invariant", true);

@@ -17,7 +17,9 @@ public sealed class StateMachine(int stateCount, bool debug = false)
     readonly Function?[] m_onFixedUpdateFunc = new Function?[stateCount];
     readonly bool m_debug = debug;
     int m_currentState = NO_STATE;
+#pragma warning disable IDE1006 // An established name keeps its spelling.
     int m_NextState = NO_STATE;
+#pragma warning restore IDE1006
     int m_lastState = NO_STATE;
     float m_time;
     float m_timeFixed;

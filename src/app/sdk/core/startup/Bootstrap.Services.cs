@@ -13,10 +13,10 @@ using BDCore.Utils;
 using BDGameCore.LoadGame;
 using BDGameSettings.GameSettings;
 using BDGDPR.GDPR;
-using BDRating;
-using BDServer;
 using BDHaptics.Haptics;
 using BDLocalisation;
+using BDRating;
+using BDServer;
 
 namespace BDCore;
 

@@ -17,7 +17,9 @@ public static partial class WebImage
 
     static Dictionary<long, CacheImage> s_cachedImages = [];
     static Dictionary<string, List<PendingImage>> s_onGoingRequests = [];
+#pragma warning disable IDE1006 // An established name keeps its spelling.
     static int s_IO_OperationsCounter;
+#pragma warning restore IDE1006
     internal static string? m_prefixURL;
 
     /// <param name="isCached">Whether it came from memory.</param>

@@ -52,8 +52,8 @@ public static class StunGun
     public static SceneObject Build(SceneObject rig)
     {
         // The scope's view is only 20 degrees tall, so the gun is held far out.
-        SceneObject holster = rig.Child("Holster").At(0.2f, -0.36f, 2.5f);
-        SceneObject gun = holster.Child("Stun gun").Turned(-17, -17);
+        SceneObject holster = rig.Child("Holster").At(0.115f, -0.315f, 2.5f);
+        SceneObject gun = holster.Child("Stun gun").Turned(-30, -24).Scaled(0.3f);
         SceneObject body = gun.Child(BODY).Showing(Model, new Material { CastsShadow = false });
         Mesh flash = new ModelBuilder().Add(Bolt).Scaled(0.07f).At(0, 0.08f, 0).Painted(Palette.Yellow).Around(5, Vector3.Forward).Add(Ball).Scaled(0.05f).ToMesh();
         body.Child(MUZZLE).At(0, 0.02f, 0.44f).Child(FLASH).Showing(flash, new Material { IsLit = false, CastsShadow = false }).Hidden();

@@ -87,11 +87,16 @@ public sealed class PlayerBot(TestGame game)
         game.Release();
     }
 
-    /// <summary>Takes a decision on a scanned scenario and sees it through: the shot, the answers (the first, unless given), the end.</summary>
     public void Settle(ScenarioBase scenario, ScenarioAction action, params int[] answers)
     {
         if (action != ScenarioAction.NON)
             Decide(action);
+        SeeThrough(scenario, action, answers);
+    }
+
+    /// <summary>What follows a decision: the shot, the answers (the first, unless given), and the wait for the end.</summary>
+    public void SeeThrough(ScenarioBase scenario, ScenarioAction action, params int[] answers)
+    {
         if (action == ScenarioAction.SHOOT_STUN)
         {
             game.RunFor(0.9f);

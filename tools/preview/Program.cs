@@ -13,6 +13,7 @@ Command[] commands =
     new("day", "N", "a whole day as the bot plays it (--every, --from, --to)", PlaySheet.Day),
     new("tour", "N", "a day's start, and the view turned from left to right", PlaySheet.Tour),
     new("bench", "", "speed and memory while the bot plays; build with -c Release (--from DAY --to DAY)", Benchmark.Run),
+    new("monkey", "", "random play mixed with the bot's, for seeds --from N --to N, each for --time SECONDS", MonkeyRun.Run),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 

@@ -10,10 +10,14 @@ public sealed class PlayerBot(TestGame game)
     const float VIEW_LAG = 0.1f;
 
     static PlayerController Controller => Scenes.Live<PlayerController>()[0];
+    static bool IsAsked => GameScreenManager.CurrentScreen is DialogueScreen screen && screen.m_optionButton[0].Button.IsInteractable;
     static Transform Eye => Camera.Main!.Transform;
 
     /// <summary>The text of the result on show, if there is one.</summary>
     public string? Result => Scenes.Live<FlavourTextPopup>() is [.., var popUp] ? popUp.m_text.Value : null;
+
+    /// <summary>The scenario that was scanned and has not yet completed.</summary>
+    public ScenarioBase? InHand => Controller.PlayingScenario;
 
     public void Click(string nameOrCaption, int times = 1) => game.Click(nameOrCaption, times, limit: 20f);
 
@@ -57,7 +61,7 @@ public sealed class PlayerBot(TestGame game)
         // Something else was in the way and got scanned first: deal with that, and try again.
         if (Controller.PlayingScenario is { } other && other != scenario)
         {
-            Settle(other, other.ScenarioData.decisions.FirstOrDefault()?.actionButton ?? ScenarioAction.NON);
+            SettleNext();
             Scan(scenario);
         }
     }
@@ -72,9 +76,8 @@ public sealed class PlayerBot(TestGame game)
     /// <param name="option">0 for the first answer, 1 for the second.</param>
     public void Answer(int option)
     {
-        DialogueButton? Offered() => (GameScreenManager.CurrentScreen as DialogueScreen)?.m_optionButton[option];
-        game.RunUntil(() => Offered() is { Button.IsInteractable: true }, 20f, "the answers");
-        Click(Offered()!.m_text.Block.PlainText);
+        game.RunUntil(() => IsAsked, 20f, "the answers");
+        Click(((DialogueScreen)GameScreenManager.CurrentScreen!).m_optionButton[option].m_text.Block.PlainText);
     }
 
     /// <summary>In the aiming view: follows a collider until it is under the aim, and fires.</summary>
@@ -83,7 +86,10 @@ public sealed class PlayerBot(TestGame game)
         LayerMask solid = Scenes.Live<SniperController>()[0].m_raycastLayer;
         int steadyFrames = 0;
         bool IsCovered() => Casts.Ray(Eye.Position, Eye.Forward, 100f, solid)?.Collider == target;
-        Track(() => target.WorldCenter, () => (steadyFrames = IsCovered() ? steadyFrames + 1 : 0) > 10, $"the aim on {target.Object}");
+        Track(
+            () => target.WorldCenter,
+            () => (steadyFrames = IsCovered() ? steadyFrames + 1 : 0) > 10 || Controller.State != PlayerController.PlayerStates.SNIPING,
+            $"the aim on {target.Object}");
         game.Release();
     }
 
@@ -97,14 +103,25 @@ public sealed class PlayerBot(TestGame game)
     /// <summary>What follows a decision: the shot, the answers (the first, unless given), and the wait for the end.</summary>
     public void SeeThrough(ScenarioBase scenario, ScenarioAction action, params int[] answers)
     {
+        float deadline = Time.RealElapsed + 90f;
+        int answered = 0;
         if (action == ScenarioAction.SHOOT_STUN)
-        {
             game.RunFor(0.9f);
-            ShootAt(scenario.Object.GetAllBelow<ShootableCharacter>().First(each => each.Object.Tag == TagsAndLayers.TAG_CHARACTER).Object.Require<Collider>());
+
+        while (scenario.State != ScenarioBase.ScenarioState.FINISHED)
+        {
+            if (Time.RealElapsed > deadline)
+                throw new TimeoutException($"{scenario.ScenarioData.clientId} does not end after {action}.");
+            if (IsAsked)
+                Answer(answers.ElementAtOrDefault(answered++));
+            else if (action == ScenarioAction.SHOOT_STUN && StillStanding(scenario) is { } prisoner)
+            {
+                ShootAt(prisoner.Object.Require<Collider>());
+                game.RunFor(0.3f);
+            }
+            else
+                game.Step();
         }
-        for (int i = 0; action == ScenarioAction.INVESTIGATE && (i == 0 || DialogueManager.Instance.CurrentNode!.connections.Count > 0); i++)
-            Answer(answers.ElementAtOrDefault(i));
-        game.RunUntil(() => scenario.State == ScenarioBase.ScenarioState.FINISHED, 40f, $"the end of {scenario.ScenarioData.clientId} after {action}");
     }
 
     public void Play(string clientId, ScenarioAction action, params int[] answers)
@@ -114,17 +131,27 @@ public sealed class PlayerBot(TestGame game)
         Settle(scenario, action, answers);
     }
 
-    /// <summary>Settles whatever is left of the day, with decisions that pay nothing, up to the level-complete screen.</summary>
+    /// <summary>Deals with the scenario in hand, however far it has got, or else with the next; with a decision that pays nothing.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool SettleNext()
+    {
+        if (Controller.PlayingScenario is null && game.Scenarios.Find(each => each.State != ScenarioBase.ScenarioState.FINISHED) is { } next)
+            Scan(next);
+        if (Controller.PlayingScenario is not { } scenario)
+            return false;
+
+        if (scenario.ChosenAction != ScenarioAction.NON)
+            SeeThrough(scenario, scenario.ChosenAction);
+        else
+            Settle(scenario, scenario.ScenarioData.decisions.OrderBy(each => each.giveMoney).FirstOrDefault()?.actionButton ?? ScenarioAction.NON);
+        return true;
+    }
+
+    /// <summary>Plays what is left of the day, up to the level-complete screen.</summary>
     public void FinishTheDay()
     {
-        while (game.Scenarios.Find(scenario => scenario.State != ScenarioBase.ScenarioState.FINISHED) is { } next)
-        {
-            if (Controller.PlayingScenario is null)
-                Scan(next);
-            ScenarioBase scanned = Controller.PlayingScenario!;
-            ScenarioDecision? decision = scanned.ScenarioData.decisions.Find(each => !each.giveMoney) ?? scanned.ScenarioData.decisions.FirstOrDefault();
-            Settle(scanned, decision?.actionButton ?? ScenarioAction.NON);
-        }
+        while (SettleNext())
+            game.Step();
         game.RunUntil(() => GameScreenManager.CurrentScreen is LevelCompleteScreen);
     }
 
@@ -134,6 +161,9 @@ public sealed class PlayerBot(TestGame game)
         Click(GameScreenManager.CurrentScreen!.Object.GetBelow<Button>()!.Object.Name, times);
         game.RunUntil(() => game.IsAtStart);
     }
+
+    static ShootableCharacter? StillStanding(ScenarioBase scenario) =>
+        scenario.Object.GetAllBelow<ShootableCharacter>().Find(each => each.Object.Tag == TagsAndLayers.TAG_CHARACTER);
 
     /// <summary>Degrees to the right of straight ahead, and above the horizon.</summary>
     static Vector2 Heading(Vector3 direction) =>

@@ -13,12 +13,21 @@ static class CellBlockDays
         CellBlockExtras.Mopper(day);
         CellBlockExtras.Snacker(day, bay: 4);
         CellBlockExtras.DraughtsPlayers(day);
-        CellBlockExtras.Gymnast(day, Looks.Spike, CellBlock.OnWalkway(1));
-        CellBlockExtras.Idler(day, Looks.Tiny, CellBlock.InCell(-2, upstairs: true), Clips.IdleStretching);
+        CellBlockExtras.Gymnast(day, Looks.Spike, CellBlock.OnWalkway(-2));
+        CellBlockExtras.Idler(day, Looks.Tiny, CellBlock.InCell(1, upstairs: true), Clips.IdleStretching);
     }
 
     public static void Three(SceneObject day)
     {
         CellBlock.Build(day);
+        ArmWrestleScene.Build(day);
+        ChaseScene.Build(day);
+        NakedScene.Build(day);
+
+        CellBlockExtras.Sleeper(day);
+        CellBlockExtras.Cuddler(day, bay: -2);
+        CellBlockExtras.Idler(day, Looks.Officer, CellBlock.OnWalkway(2), Clips.Watching);
+        CellBlockExtras.Idler(day, Looks.Curly, CellBlock.InCell(3), Clips.Laugh);
+        CellBlockExtras.Idler(day, Looks.Professor, CellBlock.InCell(-4), Clips.Clap);
     }
 }

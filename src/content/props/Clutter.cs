@@ -39,9 +39,13 @@ public static class Clutter
         .Box(0.12f, 0.38f, 0.26f, Palette.Green).Turned(0, 0, -20).On(-0.2f, 0, 0)
         .ToMesh();
 
-    public static Mesh MopBucket => field ??= new ModelBuilder()
+    public static Mesh Bucket => field ??= new ModelBuilder()
         .Lathe([(0.24f, 0), (0.33f, 0.48f), (0.28f, 0.48f), (0.27f, 0.36f)], Palette.Red)
         .Ring(0, 0.28f, Palette.Glass, 10).At(0, 0.38f, 0)
+        .ToMesh();
+
+    public static Mesh MopBucket => field ??= new ModelBuilder()
+        .Add(Bucket)
         .Capsule(new(0, 0.3f, 0), new(0.45f, 1.5f, -0.1f), 0.035f, Palette.Wood, 5, 1)
         .Cone(0.2f, 0.3f, Palette.Cream, 0.06f, 7).Turned(0, 0, -18).At(0.08f, 0.5f, -0.02f).Faceted()
         .ToMesh();

@@ -3,9 +3,12 @@ namespace Cellwatch.Content;
 /// <summary>Toilets and the like. Each stands on its origin with its back to -z.</summary>
 public static class Plumbing
 {
+    public static Color SeatColor => Palette.Blue.Darker(0.12f);
+
     static Color Water => Color.Hex(0x7FD4F7);
 
     public static Mesh Toilet => field ??= Bowl
+        .Lathe([(0.34f, 0.44f), (0.33f, 0.51f), (0.2f, 0.51f), (0.18f, 0.45f)], SeatColor, 10).Scaled(1, 1, 1.2f)
         .Box(0.62f, 0.5f, 0.26f, Palette.White).On(0, 0.48f, -0.4f).Shaded(0.12f)
         .Box(0.68f, 0.08f, 0.32f, Palette.White).On(0, 0.98f, -0.4f)
         .Box(0.14f, 0.05f, 0.05f, Palette.Iron).At(0.18f, 0.86f, -0.25f)
@@ -38,6 +41,5 @@ public static class Plumbing
 
     static ModelBuilder Bowl => new ModelBuilder()
         .Lathe([(0.24f, 0), (0.18f, 0.2f), (0.31f, 0.45f)], Palette.White, 8).Scaled(1, 1, 1.2f).Shaded(0.15f)
-        .Lathe([(0.34f, 0.44f), (0.33f, 0.51f), (0.2f, 0.51f), (0.18f, 0.45f)], Palette.White, 10).Scaled(1, 1, 1.2f)
-        .Ring(0, 0.21f, Water, 10).Scaled(1, 1, 1.2f).At(0, 0.47f, 0);
+        .Ring(0, 0.31f, Water, 8).Scaled(1, 1, 1.2f).At(0, 0.45f, 0);
 }

@@ -10,7 +10,7 @@ public sealed class PlaceTests
     {
         ["cell block"] = (CellBlock.Build,
         [
-            CellBlock.Money.Position, CellBlock.Toilet.Position, CellBlock.ToiletBowl.Position, CellBlock.Digging.Position,
+            CellBlock.Money.Position, CellBlock.Toilet.Position, CellBlock.Digging.Position,
             CellBlock.ArmWrestle.Position, .. CellBlock.Chase.Points(16), .. CellBlock.Naked.Points(16),
         ]),
         ["canteen"] = (Canteen.Build,

@@ -15,7 +15,7 @@ sealed class Mosaic(Transform hips) : Component
 
     public static void Cover(SceneObject parent, Transform hips, Color skin) =>
         parent.Child("Mosaic").At(0f, 0.72f, 0.36f).Showing(Tiles(skin), new Material { IsLit = false, CastsShadow = false })
-            .With(new Mosaic(hips));
+            .With(new Mosaic(hips)).With(new Pixelation());
 
     protected override void OnAfterFrame()
     {
@@ -24,7 +24,6 @@ sealed class Mosaic(Transform hips) : Component
         m_flickers += Time.Delta * FLICKERS_A_SECOND;
         Vector3 center = hips.ToWorldPoint(new Vector3(0f, -0.02f, 0f));
         Transform.Position = Maths.MoveTowards(center, camera.Transform.Position, CLEARANCE);
-        Transform.LookAt(camera.Transform.Position);
         Transform.LocalScale = new Vector3((int)m_flickers % 2 == 0 ? 1f : -1f, (int)m_flickers % 4 < 2 ? 1f : -1f, 1f);
     }
 

@@ -53,7 +53,6 @@ static class Cell
     static ModelBuilder Washroom => new ModelBuilder()
         .Wire([new(-1.68f, 0, -1.2f), new(-1.68f, 2.6f, -1.2f), new(-1.68f, 2.6f, -DEPTH)], 0.06f, Palette.Steel, 6)
         .Cylinder(0.13f, 0.2f, Palette.White, 8).On(1.45f, 0, -1.9f).Repeated(4, -0.02f, 0.21f)
-        .Add(Clutter.Duck).At(1.3f, 1.72f, -2.6f).Turned(-40)
         .Add(Signs.Tally(3)).At(1.2f, 2.1f, BACK);
 
     static ModelBuilder Diggings => new ModelBuilder()

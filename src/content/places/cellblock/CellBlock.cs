@@ -16,22 +16,23 @@ public static class CellBlock
     public static Spot Money => Spot.Seen(-12.5f, 14.8f);
 
     /// <summary>Open floor to the right of the stairs, clear for 2 units all round. It has no table of its own.</summary>
-    public static Spot ArmWrestle => Spot.Seen(14, 15.6f);
+    public static Spot ArmWrestle => Spot.Seen(12.5f, 15.2f);
 
     /// <summary>The middle of an open cell, 3.4 wide. The way out is straight ahead, and is clear for 5 units.</summary>
     public static Spot Toilet => Bay(TOILET_BAY).Moved(0.35f, 0, -1.2f);
 
-    /// <summary>Where that cell's toilet belongs. The cell has only the pipe: see <see cref="Plumbing"/>.</summary>
-    public static Spot ToiletBowl => Bay(TOILET_BAY).Moved(-1.1f, 0, -1.2f).Turned(90);
-
     /// <summary>The bare floor of another open cell. The way out is straight ahead, and is clear for 5 units.</summary>
     public static Spot Digging => Bay(DIGGING_BAY).Moved(0, 0, -1f);
 
-    public static RunningLoop Chase => new(Spot.Seen(-35, 13), 3.1f, 2.3f);
+    /// <summary>Its middle is bare, since an arrest may drag somebody across it.</summary>
+    public static RunningLoop Chase => new(Spot.Seen(-35, 13.3f), 2.5f, 1.8f);
 
-    public static RunningLoop Naked => new(Spot.Seen(36, 13), 3.1f, 2.3f);
+    public static RunningLoop Naked => new(Spot.Seen(36, 13.3f), 2.4f, 1.7f);
 
-    /// <summary>Beside the mop and bucket, for an extra.</summary>
+    /// <summary>For an extra to sit on.</summary>
+    public static Spot BottomStair => Spot.Seen(0, 12.8f);
+
+    /// <summary>Beside the bucket, for an extra.</summary>
     public static Spot Mopping => Spot.Seen(11, 10.6f);
 
     /// <summary>

@@ -36,6 +36,15 @@ static class CellBlockExtras
         .To(0.4f, Seated.With(Faces.Smug).Lean(-8f).With(ArmsCrossed)).Hold(1.8f)
         .Loop(0.5f);
 
+    static Clip Snoring => field ??= Act.From(SitOn(0.3f).With(Faces.Asleep).With(HandsOnBelly).Feet(0.26f, 0f, 0.5f, -40f, 20f).Lean(-14f).Head(-6f, 0f, 14f))
+        .To(1.3f, Pose.Empty.Lean(-20f).Head(-16f, 0f, 10f).Mouth(0f, 1f, 0.8f, teeth: 0f).Squash(1.04f).Hat(0.05f))
+        .Loop(1f);
+
+    static Clip Cuddling => field ??= Act.From(Hugging.Lean(0f, 16f, -6f)).To(0.9f, Hugging.Lean(0f, -16f, 6f).Hips(-0.04f, -0.02f)).Loop(0.9f);
+
+    static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1f, Palette.White).ToMesh();
+
+    static Pose Hugging => field ??= Stand.With(Faces.Blissful).Head(-6f, 0f, -14f).Hand(Right, 0.2f, 1.1f, 0.5f).Hand(Left, -0.05f, 1f, 0.52f);
     static Pose Seated => field ??= SitOn(Furniture.SEAT_HEIGHT);
 
     /// <summary>A harmless sight: he mops, and now and then sings into the handle.</summary>
@@ -52,9 +61,34 @@ static class CellBlockExtras
         new Actor(sight, Looks.Warden).Holding(Right, "Doughnut", Doughnut).Idling(Snacking);
     }
 
+    /// <summary>A harmless sight: a guard asleep on the bottom stair.</summary>
+    public static void Sleeper(SceneObject day)
+    {
+        SceneObject sight = day.Child("Sleeper").At(CellBlock.BottomStair).HarmlessSight("Sleeper", height: 1.6f, fieldOfView: 20f);
+        new Actor(sight, Looks.Sergeant).Idling(Snoring);
+        sight.Child("Snores").At(-0.35f, 1.45f, 0.2f).Add(new ParticleEmitter
+        {
+            Mesh = Snore,
+            Colors = [Palette.Navy],
+            Rate = 1.3f,
+            Direction = new(-0.5f, 1f, 0f),
+            Spread = 8f,
+            Size = (0.2f, 0.3f),
+            Speed = (0.45f, 0.5f),
+            Lifetime = (2f, 2.2f),
+        });
+    }
+
+    /// <summary>A harmless sight: the block's hardest man, with his teddy.</summary>
+    public static void Cuddler(SceneObject day, int bay)
+    {
+        SceneObject sight = day.Child("Cuddler").At(CellBlock.OnWalkway(bay).Moved(0f, 0f, -0.2f)).HarmlessSight("Teddy", fieldOfView: 17f);
+        new Actor(sight, Looks.Knot).Idling(Cuddling).Chest.Child("Teddy").At(0.2f, 0.08f, 0.36f).Turned(0f, 0f, -12f).Scaled(0.85f).Showing(Clutter.Teddy);
+    }
+
     public static void DraughtsPlayers(SceneObject day)
     {
-        SceneObject table = day.Child("Draughts").At(CellBlock.Chase.Center);
+        SceneObject table = day.Child("Draughts").At(CellBlock.Naked.Center);
         new Actor(table, Looks.Professor).At(1.15f, 0f, 0f).Turned(-85f).Idling(Pondering);
         new Actor(table, Looks.Gramps).At(-1.15f, 0f, 0f).Turned(85f).Idling(Pondering, phase: 0.5f);
     }

@@ -24,15 +24,15 @@ static class DiggingClips
         .To(STAB, Stabbing, Easing.In)
         .Repeat(2, 0.09f, Stabbing.Lean(20f).Grip(Right, 35f), Stabbing)
         .To(0.15f, Kneeling.Bend(20f).Lean(10f).Reach(Right, 0.2f, 0.55f, 0.55f).Grip(Right, 55f).Show(SPOONFUL))
-        .To(TOSS - STAB - 0.51f, Kneeling.With(Faces.Grin).Lean(-12f, 14f).Head(-8f, 30f).Hand(Right, 0.55f, 1.6f, 0.05f).Grip(Right, -25f), Easing.In)
+        .To(TOSS - STAB - 0.51f, Kneeling.With(Faces.Grin).Lean(-8f, 28f).Head(-8f, 10f).Hand(Right, 0.66f, 1.5f, -0.05f).Grip(Right, -25f, 0f, -15f), Easing.In)
         .To(0.01f, Pose.Empty.Hide(SPOONFUL))
-        .To(0.14f, Pose.Empty.Grip(Right, -45f), Easing.Out)
+        .To(0.14f, Pose.Empty.Grip(Right, -45f, 0f, -15f), Easing.Out)
         .Loop(0.22f);
 
     /// <summary>Gets up, and steps out to see whether the coast is clear.</summary>
     public static Clip StepOut => field ??= Act.From(Poised)
         .To(0.25f, Crouch.With(Faces.Sly))
-        .GoTo(Outside.X, Outside.Z, Gait.Sneak, 1f)
+        .GoTo(Outside.X, Outside.Z, Gait.Sneak.With(Pose.Empty.Grip(Right, 0f, 0f, -55f)), 1f)
         .To(0.18f, Stand.With(Faces.Sly).Lean(12f, -20f).With(GlanceLeft)).Turning(0.18f, -Digger.Yaw).Hold(0.15f)
         .To(0.22f, GlanceRight.Lean(12f, 20f)).Hold(0.15f)
         .Once();
@@ -53,7 +53,7 @@ static class DiggingClips
     static Vector3 Outside => Digger.Local(Doorstep.Position);
 
     static Pose Kneeling => field ??= Kneel.With(Faces.Sly).Head(-12f, 28f).Gaze(-0.6f, -0.6f).Hand(Left, -0.3f, 0.85f, 0.25f);
-    static Pose Poised => field ??= Kneeling.Bend(10f).Lean(4f).Hand(Right, 0.42f, 1.4f, 0.35f).Grip(Right, 75f);
+    static Pose Poised => field ??= Kneeling.Bend(10f).Lean(4f).Hand(Right, 0.36f, 1.12f, 0.42f).Grip(Right, 60f);
 
     static Pose Stabbing => field ??= Kneeling.With(Faces.Straining).Bend(38f).Lean(14f).Head(-45f, 25f)
         .Reach(Left, -0.28f, 0.14f, 0.42f).Reach(Right, 0.14f, 0.42f, 0.68f).Grip(Right, 75f);

@@ -18,21 +18,21 @@ static class DiggingScene
     {
         SceneObject root = day.Child("Digging").At(CellBlock.Digging);
         Actor digger = Tunneller(root);
-        root.Child("Reach").At(0f, 0f, 0.4f).ScanBox(3.4f, 3.1f, 2.6f);
+        root.Child("Reach").At(0f, 0f, 0.4f).ScanBox(3.4f, 3.7f, 2.6f);
         root.Add(new ScenarioCellDigging
         {
             m_data = new ScenarioData
             {
                 clientId = "cell_digging",
                 title = "CellDigging.Title",
-                zoomInFOV = 14.5f,
+                zoomInFOV = 15f,
                 dialogueFOV = 13f,
                 dialogueContainer = Dialogues.TwoQuestions("CellDigging", guiltyAfter: (true, true)),
                 decisions = [Plain(LET_GO), Plain(INVESTIGATE), Good(CALL_GUARDS, "CellDigging.Guards")],
             },
             m_prisonerAnimator = digger.Helper,
             m_holeAnimatorHelper = Tunnel.Hole(root.Child("Hole").At(HoleAt)),
-            m_camera = root.CloseUp(new(-1.7f, 2.5f, 7.6f), new(0.25f, 0.9f, 0.8f), 42f),
+            m_camera = root.CloseUp(new(-1.5f, 2.5f, 7.8f), new(0.4f, 0.95f, 0.8f), 44f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
             m_zoomPoint = root.Point("Zoom", 0.08f, 1.7f, 3.1f),
             m_dialoguePoint = root.Point("Dialogue", Doorstep.Position.X - 0.2f, 1.05f, Doorstep.Position.Z),
@@ -44,7 +44,7 @@ static class DiggingScene
     static Actor Tunneller(SceneObject root)
     {
         Actor digger = new Actor(root, Looks.Mole, "Digger").At(Digger.Position).Turned(Digger.Yaw).Idling(Clips.IdleWhistling);
-        digger.Hand(Side.Right).Child(SPOON).Showing(Tunnel.Spoon).Child(SPOONFUL).Showing(Tunnel.Spoonful).Hidden();
+        digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Showing(Tunnel.Spoon).Child(SPOONFUL).Showing(Tunnel.Spoonful).Hidden();
         ParticleEmitter thrown = root.Child("Thrown dirt").At(Digger.Point(0.45f, 1.6f, -0.1f)).Add(Tunnel.Dirt(new(0.4f, 1f, -1f), 6));
         ParticleEmitter chipped = root.Child("Chipped dirt").At(HoleAt).Add(Tunnel.Dirt(Vector3.Up, 5));
         SceneObject molehills = Tunnel.Molehills(root.Child("Molehills").At(HoleAt).Hidden());

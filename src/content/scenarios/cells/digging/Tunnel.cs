@@ -10,12 +10,12 @@ static class Tunnel
     public static Mesh Spoon => field ??= new ModelBuilder()
         .Limb(new(0f, -0.16f, 0f), new(0f, 0.36f, 0f), 0.04f, 0.026f, Silver, 6, 1)
         .Ellipsoid(0.13f, 0.19f, 0.045f, Silver, 10, 5).At(0f, 0.5f, 0f)
-        .Disc(0.1f, Palette.Steel, 10).Scaled(0.9f, 1.4f, 1f).Turned(180f).At(0f, 0.5f, -0.046f)
+        .Disc(0.1f, Palette.White, 10).Scaled(0.9f, 1.4f, 1f).Turned(180f).At(0f, 0.5f, -0.046f)
         .ToMesh();
 
     public static Mesh Spoonful => field ??= new ModelBuilder().Ellipsoid(0.11f, 0.14f, 0.1f, Palette.Soil, 6, 3).At(0f, 0.5f, -0.08f).ToMesh();
 
-    static Color Silver => Palette.Steel.Lighter(0.65f);
+    static Color Silver => Palette.Steel.Lighter(0.1f);
     static Mesh Clod => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 5, 3).Faceted().ToMesh();
 
     static Mesh Pit => field ??= new ModelBuilder()
@@ -28,11 +28,11 @@ static class Tunnel
 
     static Mesh Mound => field ??= new ModelBuilder()
         .Lathe([(0.42f, 0f), (0.26f, 0.2f), (0f, 0.3f)], Palette.Soil, 7).Faceted()
-        .Box(0.22f, 0.05f, 0.18f, Palette.Concrete).Turned(20f, 35f).At(0.05f, 0.17f, 0.27f).Around(2)
+        .Add(Clod).Painted(Palette.Soil.Lighter(0.15f)).Scaled(0.15f).At(0.1f, 0.06f, 0.38f).Around(3)
         .ToMesh();
 
     static Clip Scratch => field ??= Clip.Once(0f).At(0f, Dug(0.35f));
-    static Clip Widen => field ??= Clip.Once(5f).At(0f, Dug(0.35f)).At(5f, Dug(1f), Easing.Linear);
+    static Clip Widen => field ??= Clip.Once(4f).At(0f, Dug(0.35f)).At(4f, Dug(1f), Easing.Linear);
 
     static Clip Burrow => field ??= Enumerable.Range(0, MOLEHILLS).Aggregate(Clip.Once(MOLEHILLS * 0.22f + 0.6f), (clip, i) => clip
         .At(0.3f + i * 0.22f, Pose.Empty.Scale($"Molehill {i}", 0.001f))
@@ -42,7 +42,7 @@ static class Tunnel
     public static AnimatorHelper Hole(SceneObject hole)
     {
         hole.Child(PIT).Backdrop(Pit);
-        hole.Child(SPOIL).At(-0.6f, 0f, -0.85f).Scaled(1.4f, 2.2f, 1.2f).Showing(Mound);
+        hole.Child(SPOIL).At(-0.6f, 0f, -0.85f).Scaled(1.3f, 1.6f, 1.2f).Showing(Mound);
         return hole.Animated(("Scratch", Scratch), ("FloorCrack-Increase", Widen));
     }
 

@@ -67,7 +67,7 @@ static class MoneyClips
         .Once();
 
     public static Clip Gloat => field ??= Act.From(Laden)
-        .To(0.16f, Laden.Grip(Left, 0f, 20f, -28f).Hand(Left, -0.48f, 1.28f, 0.26f).Hips(0f, -0.02f))
+        .To(0.16f, Laden.Grip(Left, 0f, 20f, -28f).Hand(Left, -0.3f, 1.02f, 0.38f).Hips(0f, -0.02f))
         .Loop(0.16f);
 
     static Vector3 Handover => new(0.55f, 1.05f, 0.32f);
@@ -90,5 +90,5 @@ static class MoneyClips
     static Pose Demanding => field ??= Strict.Lean(6f).Hand(Left, -0.32f, 1.02f, 0.5f).Elbow(Left, -10f);
 
     static Pose Laden => field ??= Proud.With(Faces.Blissful).Head(-10f, 0f, -6f).Elbows(0f)
-        .Hand(Right, 0.58f, 0.9f, 0.2f).Grip(Right, 8f).Hand(Left, -0.56f, 1.22f, 0.26f).Grip(Left, 0f, 20f, 14f);
+        .Hand(Right, 0.3f, 0.9f, 0.5f).Grip(Right, 8f).Hand(Left, -0.36f, 0.98f, 0.38f).Grip(Left, 0f, 20f, 14f);
 }

@@ -9,7 +9,7 @@ static class MoneyScene
     public const string WAD = "Wad", SACK = "Sack", RAIN = "Rain", POCKETS = "Pockets";
 
     public static Spot Dude => new(Vector3.Zero, 0f);
-    public static Spot Collector => new(new(1.15f, 0f, 0.05f), -50f);
+    public static Spot Collector => new(new(1.22f, 0f, 0.05f), -50f);
     public static Vector3 SackAt => new(0.66f, 0f, 0.62f);
 
     public static void Build(SceneObject day)
@@ -23,7 +23,7 @@ static class MoneyScene
             {
                 clientId = "cell_money",
                 title = "CellMoney.Title",
-                zoomInFOV = 18f,
+                zoomInFOV = 20f,
                 decisions =
                 [
                     Bad(LET_GO, "CellMoney.LetGo"),
@@ -33,8 +33,8 @@ static class MoneyScene
             },
             m_dude = ShowOff(cast).Helper,
             m_guard = TaxMan(cast).Object.Require<Guard>(),
-            m_camera = root.CloseUp(new(0.5f, 2.1f, 6.4f), new(0.58f, 1.05f, 0f), 44f),
-            m_zoomPoint = root.Point("Zoom", 0.1f, 1.1f, 0f),
+            m_camera = root.CloseUp(new(0.6f, 2.1f, 6.6f), new(0.72f, 1.05f, 0f), 46f),
+            m_zoomPoint = root.Point("Zoom", 0.4f, 1.1f, 0f),
             m_arrow = Markers.Arrow(root, 0f, 2.5f, 0f),
             m_destroyOnCompleted = cast,
         });

@@ -24,7 +24,7 @@ static class ToiletClips
     public static Clip LastBlow => field ??= Act.From(Struck).Sound(Sounds.Crash)
         .Hold(0.1f).Sound(Sounds.Splash)
         .To(0.22f, Startled.Lift(0.5f).Tip(-25f).Feet(0.24f, 0.1f, 0.25f), Easing.Out)
-        .To(0.22f, SitOnFloor.With(Faces.Straining), Easing.In).Moving(0.44f, 0f, 0f, -0.35f).Turning(0.44f, 45f).Sound(Sounds.Thud)
+        .To(0.22f, SitOnFloor.With(Faces.Straining), Easing.In).Moving(0.44f, 0f, 0f, -0.2f).Turning(0.44f, 45f).Sound(Sounds.Thud)
         .To(0.25f, Faces.Shocked.Head(-30f).Gaze(0f, 1f).Move(SEAT, 0f, 2.2f, 0.5f)).Hold(0.2f)
         .To(0.01f, Pose.Empty.Show(SEAT))
         .To(0.3f, Pose.Empty.Move(SEAT, 0f, 0f), Easing.In).Sound(Sounds.Boing).Cue(CharacterEffects.Stars)
@@ -47,7 +47,7 @@ static class ToiletClips
         .To(0.18f, Crouch.With(Faces.Worried), Easing.In).Turning(0.36f, -Vandal.Yaw).Sound(Sounds.Thud)
         .To(0.12f, GlanceLeft).Hold(0.12f).To(0.14f, GlanceRight).Hold(0.12f)
         .GoTo(Vandal.Local(Doorstep).X, Vandal.Local(Doorstep).Z, Gait.Sneak.With(Faces.Innocent), 1.4f)
-        .To(0.15f, Stand.With(Faces.Worried)).Turning(0.15f, 4f - Vandal.Yaw)
+        .To(0.15f, Stand.With(Faces.Worried)).Turning(0.15f, 16f - Vandal.Yaw)
         .Once();
 
     static Pose Braced => field ??= Stand.With(Faces.Angry).Foot(Left, -0.22f, 0f, 0.2f).Foot(Right, 0.24f, 0f, -0.18f, yaw: 35f).Crouch(0.05f);

@@ -9,34 +9,35 @@ static class ToiletScene
     public const string MALLET = "Mallet", SEAT = "Seat";
 
     public static Spot Vandal => new(new(-0.05f, 0f, -0.1f), -75f);
-    public static Spot Bowl => new(new(-1.27f, 0f, 0.22f), 48f);
+    public static Spot Bowl => new(new(-1.25f, 0f, 0.22f), 35f);
 
     /// <summary>Where he has sneaked to when the guard collars him: outside, with the whole cell behind him to be dragged into.</summary>
-    public static Vector3 Doorstep => new(-0.35f, 0f, 2.5f);
+    public static Vector3 Doorstep => new(-0.15f, 0f, 2.3f);
 
     public static void Build(SceneObject day)
     {
         SceneObject root = day.Child("Toilet").At(CellBlock.Toilet);
         SceneObject working = root.Child("Working toilet").At(Bowl).Showing(Plumbing.Toilet);
+        working.Child("Duck").At(0.12f, 1.06f, -0.4f).Turned(-30f).Showing(Clutter.Duck);
         SceneObject cracked = root.Child("Cracked toilet").At(Bowl).Hidden();
         Actor vandal = Wrecker(root, Wreckage.Cracked(cracked));
-        root.Child("Reach").At(-0.35f, 0f, 0.3f).ScanBox(3.4f, 3.1f, 2.6f);
+        root.Child("Reach").At(-0.35f, 0f, 0.3f).ScanBox(3.4f, 3.7f, 2.6f);
         root.Add(new ScenarioCellToilet
         {
             m_data = new ScenarioData
             {
                 clientId = "cell_toilet",
                 title = "CellToilet.Title",
-                zoomInFOV = 15f,
+                zoomInFOV = 15.5f,
                 decisions = [Plain(LET_GO), Plain(SHOOT_STUN), Good(CALL_GUARDS, "CellToilet.Guards")],
             },
             m_prisonerAnimatorHelper = vandal.Helper,
             m_workingToilet = [working],
             m_brokenToilet = [cracked],
             m_smashedToilet = Wreckage.Smashed(root.Child("Smashed toilet").At(Bowl).Hidden()),
-            m_camera = root.CloseUp(new(-2.6f, 2.2f, 8.4f), new(-0.45f, 1f, 1.3f), 42f),
+            m_camera = root.CloseUp(new(-2.5f, 2.4f, 8.2f), new(-0.4f, 1f, 1.3f), 44f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
-            m_zoomPoint = root.Point("Zoom", -0.45f, 2.05f, 3.3f),
+            m_zoomPoint = root.Point("Zoom", -0.5f, 2.05f, 3.3f),
             m_arrow = Markers.Arrow(root, -0.3f, 3.2f, 3.3f),
             m_destroyOnCompleted = vandal.Object,
         });

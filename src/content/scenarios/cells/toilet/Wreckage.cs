@@ -15,8 +15,8 @@ static class Wreckage
 
     /// <summary>As a collar, with the lid standing up behind the head.</summary>
     public static Mesh Seat => field ??= new ModelBuilder()
-        .Torus(0.32f, 0.085f, Palette.White).Scaled(1f, 0.7f, 1.15f).Turned(0f, 20f)
-        .Cylinder(0.37f, 0.05f, Palette.White, 12).Turned(0f, 75f).At(0f, 0.46f, -0.46f)
+        .Torus(0.32f, 0.075f, Plumbing.SeatColor).Scaled(1f, 0.7f, 1.15f).Turned(0f, 20f)
+        .Cylinder(0.37f, 0.05f, Plumbing.SeatColor, 12).Turned(0f, 75f).At(0f, 0.44f, -0.46f)
         .ToMesh();
 
     static Color Water => Color.Hex(0x5CC3F5);
@@ -40,7 +40,7 @@ static class Wreckage
     /// <summary>Furnishes a cracked toilet, and returns what makes it take a blow.</summary>
     public static Action<SceneObject> Cracked(SceneObject toilet)
     {
-        toilet.Child(CHINA).Showing(Plumbing.CrackedToilet);
+        toilet.Child(CHINA).Showing(Plumbing.CrackedToilet).Child("Duck").At(0.12f, 1.06f, -0.42f).Turned(-30f).Showing(Clutter.Duck);
         Animator animator = toilet.Add(new Animator().State("Jolt", Jolt));
         ParticleEmitter splash = toilet.Child("Splash").At(0f, 0.55f, 0f).Add(Spray(burst: 12, rate: 0f, (2.5f, 4f)));
         ParticleEmitter chips = toilet.Child("Chips").At(0f, 0.55f, 0f).Add(Shards(3));

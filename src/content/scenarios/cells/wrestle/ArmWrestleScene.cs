@@ -1,0 +1,62 @@
+using static Cellwatch.Content.Scenarios;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>The block's strongest man against its oldest, who has brought his tea. The old man, on the right, wins.</summary>
+static class ArmWrestleScene
+{
+    const string IDLE = "ArmWrestleIdle", FINISH = "ArmWrestleFinish", AFTERWARDS = "Afterwards";
+
+    /// <summary>Each sits half turned to the player, and wrestles with his further arm.</summary>
+    public static Spot Giant => new(new(0.68f, 0f, 0f), -62f);
+    public static Spot Veteran => new(new(-0.68f, 0f, 0f), 62f);
+
+    static Mesh Furnishings => field ??= new ModelBuilder()
+        .Cylinder(0.42f, 0.07f, Palette.Teal, 14).On(0f, 0.72f, 0f)
+        .Lathe([(0.26f, 0f), (0.07f, 0.1f), (0.07f, 0.72f)], Palette.Iron, 8)
+        .Add(Furniture.Stool).At(Giant.Position).Mirrored()
+        .ToMesh();
+
+    static Mesh Teacup => field ??= new ModelBuilder()
+        .Lathe([(0f, 0f), (0.07f, 0f), (0.12f, 0.16f), (0.1f, 0.16f)], Palette.White, 8)
+        .Ring(0f, 0.105f, Palette.Wood, 8).At(0f, 0.15f, 0f)
+        .All().At(0f, 0.04f, 0.1f)
+        .ToMesh();
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject root = day.Child("Arm wrestle").At(CellBlock.ArmWrestle), cast = root.Child("Cast");
+        root.Child("Table").Showing(Furnishings);
+        root.Child("Reach").At(0f, 0f, -0.5f).ScanBox(2.8f, 2.1f, 2.6f);
+        root.Add(new ScenarioCellArmWrestle
+        {
+            m_data = new ScenarioData
+            {
+                clientId = "cell_arm_wrestle",
+                title = "CellArmWrestle.Title",
+                zoomInFOV = 19f,
+                decisions =
+                [
+                    Bad(BET_ON_LEFT, LocalisationKeys.FeedbackText_CellArmWrestleLose),
+                    Good(IGNORE, "CellArmWrestle.Ignore"),
+                    Good(BET_ON_RIGHT, LocalisationKeys.FeedbackText_CellArmWrestleWin, pays: true),
+                ],
+            },
+            m_wrestlerLeft = Cast(cast, Looks.Tank, Giant, () => ArmWrestleClips.Heave, () => ArmWrestleClips.Lose, Clips.KnockedOut).Helper,
+            m_wrestlerRight = Cast(cast, Looks.Gramps, Veteran, () => ArmWrestleClips.Sip, () => ArmWrestleClips.Win, ArmWrestleClips.ShowOff)
+                .Holding(Side.Left, "Teacup", Teacup).Helper,
+            m_spectators =
+            [
+                Cast(cast, Looks.Rusty, new(new(0.95f, 0f, -1.5f), -15f), () => ArmWrestleClips.Root, () => ArmWrestleClips.Despair, Clips.Cry).Helper,
+                Cast(cast, Looks.Spike, new(new(-0.95f, 0f, -1.6f), 15f), () => ArmWrestleClips.Fret, () => ArmWrestleClips.Rejoice, Clips.Cheer).Helper,
+            ],
+            m_zoomPoint = root.Point("Zoom", 0f, 1.2f, 0f),
+            m_destroyOnCompleted = cast,
+        });
+    }
+
+    static Actor Cast(SceneObject cast, Look look, Spot spot, Func<Clip> during, Func<Clip> finish, Clip afterwards) =>
+        new Actor(cast, look).At(spot.Position).Turned(spot.Yaw)
+            .State(IDLE, during).State(FINISH, finish, then: AFTERWARDS).State(AFTERWARDS, afterwards);
+}

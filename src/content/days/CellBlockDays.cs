@@ -24,10 +24,11 @@ static class CellBlockDays
         ChaseScene.Build(day);
         NakedScene.Build(day);
 
+        day.Child("Vandal's cell").At(CellBlock.Toilet).Child("Toilet").At(ToiletScene.Bowl).Showing(Plumbing.CrackedToilet);
         CellBlockExtras.Sleeper(day);
         CellBlockExtras.Cuddler(day, bay: -2);
-        CellBlockExtras.Idler(day, Looks.Officer, CellBlock.OnWalkway(2), Clips.Watching);
-        CellBlockExtras.Idler(day, Looks.Curly, CellBlock.InCell(3), Clips.Laugh);
-        CellBlockExtras.Idler(day, Looks.Professor, CellBlock.InCell(-4), Clips.Clap);
+        CellBlockExtras.Idler(day, Looks.Officer, CellBlock.OnWalkway(5), Clips.Watching);
+        CellBlockExtras.Idler(day, Looks.Curly, CellBlock.InCell(3, upstairs: true), Clips.Laugh);
+        CellBlockExtras.Idler(day, Looks.Professor, CellBlock.OnWalkway(-4).Moved(1.4f, 0f, 0f), Clips.Clap);
     }
 }

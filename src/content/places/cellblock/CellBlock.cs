@@ -27,7 +27,10 @@ public static class CellBlock
     /// <summary>Its middle is bare, since an arrest may drag somebody across it.</summary>
     public static RunningLoop Chase => new(Spot.Seen(-35, 13.3f), 2.5f, 1.8f);
 
-    public static RunningLoop Naked => new(Spot.Seen(36, 13.3f), 2.4f, 1.7f);
+    public static RunningLoop Naked => new(Spot.Seen(36, 13.3f), 2.4f, 1.9f);
+
+    /// <summary>Towards the front of its loop, so as to hide less of whoever runs behind it.</summary>
+    public static Spot GamesTable => Naked.Center.Moved(0, 0, 0.2f);
 
     /// <summary>For an extra to sit on.</summary>
     public static Spot BottomStair => Spot.Seen(0, 12.8f);

@@ -16,8 +16,8 @@ static class Hall
         hall.Child("Stairs").At(Spot.Seen(0, RADIUS - CellBay.WALKWAY_DEPTH - STAIRS_RUN)).Showing(Stairs)
             .Child("Slope").Turned(0, MathF.Atan2(UPPER_FLOOR, STAIRS_RUN) * Maths.TO_DEGREES)
             .Solid(new(0, 0, -3), new(STAIRS_WIDTH, 0.2f, 6));
-        hall.Furnished("Games Table", GamesTable, Naked.Center)
-            .Furnished("Flower Bed", FlowerBed, Spot.Seen(-37, 8.3f))
+        hall.Furnished("Games Table", GamesTable, CellBlock.GamesTable)
+            .Furnished("Flower Bed", FlowerBed, Spot.Seen(-37, 7.9f))
             .Furnished("Bucket", Clutter.Bucket, Mopping.Moved(-0.9f, 0, 0.5f))
             .Furnished("Wet Floor", Clutter.WetFloorSign, Spot.Seen(7, 8.9f).Turned(20))
             .Furnished("Laundry", Clutter.LaundryCart, Spot.Seen(-14, 9.2f).Turned(-20))

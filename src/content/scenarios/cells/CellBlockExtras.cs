@@ -66,7 +66,7 @@ static class CellBlockExtras
     {
         SceneObject sight = day.Child("Sleeper").At(CellBlock.BottomStair).HarmlessSight("Sleeper", height: 1.6f, fieldOfView: 20f);
         new Actor(sight, Looks.Sergeant).Idling(Snoring);
-        sight.Child("Snores").At(-0.35f, 1.45f, 0.2f).Add(new ParticleEmitter
+        sight.Child("Snores").At(-0.45f, 1.6f, 0.3f).Add(new ParticleEmitter
         {
             Mesh = Snore,
             Colors = [Palette.Navy],
@@ -83,12 +83,12 @@ static class CellBlockExtras
     public static void Cuddler(SceneObject day, int bay)
     {
         SceneObject sight = day.Child("Cuddler").At(CellBlock.OnWalkway(bay).Moved(0f, 0f, -0.2f)).HarmlessSight("Teddy", fieldOfView: 17f);
-        new Actor(sight, Looks.Knot).Idling(Cuddling).Chest.Child("Teddy").At(0.2f, 0.08f, 0.36f).Turned(0f, 0f, -12f).Scaled(0.85f).Showing(Clutter.Teddy);
+        new Actor(sight, Looks.Bruno).Idling(Cuddling).Chest.Child("Teddy").At(0.2f, 0.08f, 0.36f).Turned(0f, 0f, -12f).Scaled(0.85f).Showing(Clutter.Teddy);
     }
 
     public static void DraughtsPlayers(SceneObject day)
     {
-        SceneObject table = day.Child("Draughts").At(CellBlock.Naked.Center);
+        SceneObject table = day.Child("Draughts").At(CellBlock.GamesTable);
         new Actor(table, Looks.Professor).At(1.15f, 0f, 0f).Turned(-85f).Idling(Pondering);
         new Actor(table, Looks.Gramps).At(-1.15f, 0f, 0f).Turned(85f).Idling(Pondering, phase: 0.5f);
     }

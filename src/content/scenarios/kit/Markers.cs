@@ -24,7 +24,8 @@ public static class Markers
         AnimatorHelper animator = tick.Animated((CompletionTick.ANIM_COMPLETEDTICK_IDLE, TickIdle));
         tick.Require<Animator>().State(CompletionTick.ANIM_COMPLETEDTICK_INTRO, TickIntro, then: CompletionTick.ANIM_COMPLETEDTICK_IDLE);
         animator.SetStates([CompletionTick.ANIM_COMPLETEDTICK_IDLE, CompletionTick.ANIM_COMPLETEDTICK_INTRO]);
-        return tick.With(new CompletionTick { m_animator = animator });
+        // It often appears while a close-up is still on, so it must go on turning as the view returns to the rig.
+        return tick.With(new CompletionTick { m_animator = animator }).With(new Pixelation());
     });
 
     static Material Glowing => new() { IsLit = false, CastsShadow = false };

@@ -9,6 +9,9 @@ static class ChaseScene
     public const string PUDDING = "Pudding";
     public const float SPEED = 2.4f;
 
+    /// <summary>The rolling pin leans outwards in his fist, so that it keeps clear of his face while he pleads.</summary>
+    public const float PIN_TILT = 60f;
+
     /// <summary>How far the chaser is behind, along the track.</summary>
     const float GAP = 1.55f;
 
@@ -22,7 +25,8 @@ static class ChaseScene
 
     static Mesh RollingPin => field ??= new ModelBuilder()
         .Capsule(new(0f, -0.1f, 0f), new(0f, 0.78f, 0f), 0.04f, Palette.Red, 6, 1)
-        .Cylinder(0.095f, 0.5f, Palette.Wood.Lighter(0.2f), 8).At(0f, 0.38f, 0f)
+        .Cylinder(0.095f, 0.5f, Palette.Wood.Lighter(0.55f), 8).At(0f, 0.38f, 0f)
+        .All().Turned(0f, 0f, -PIN_TILT)
         .ToMesh();
 
     public static void Build(SceneObject day)
@@ -38,7 +42,7 @@ static class ChaseScene
             {
                 clientId = "cell_chase",
                 title = "CellChase.Title",
-                zoomInFOV = 27f,
+                zoomInFOV = 28f,
                 dialogueFOV = 20f,
                 dialogueContainer = Dialogues.TwoQuestions("CellChase", guiltyAfter: (true, false)),
                 decisions = [Bad(LET_GO, "CellChase.LetGo"), Plain(INVESTIGATE), Good(CALL_GUARDS, "CellChase.Guards")],
@@ -50,10 +54,10 @@ static class ChaseScene
             m_prisonerTwoCurvyTrack = Laps.Run(chaser, path, SPEED, 0f, Laps.LEFT, Laps.RIGHT),
             m_checkPointCameras =
             [
-                new(root.CloseUp(new(5.4f, 2.7f, 5.2f), new(2.05f, 0.95f, -0.8f), 47f), path.Points[Laps.LEFT], flip: true),
-                new(root.CloseUp(new(-5.4f, 2.6f, 4.8f), new(-2.4f, 0.95f, -0.7f), 44f), path.Points[Laps.RIGHT], flip: false),
+                new(root.CloseUp(new(6.8f, 3f, 4.9f), new(1.55f, 0.95f, -1.1f), 42f), path.Points[Laps.LEFT], flip: true),
+                new(root.CloseUp(new(4.6f, 3.4f, 7f), new(-1.3f, 0.8f, 0.35f), 40f), path.Points[Laps.RIGHT], flip: false),
             ],
-            m_zoomPoint = root.Child("Zoom").With(new FollowingPoint(0.45f, thief, chaser)).Transform,
+            m_zoomPoint = root.Child("Zoom").With(new FollowingPoint(0.75f, thief, chaser)).Transform,
             m_dialoguePoint = root.Child("Dialogue").With(new FollowingPoint(0f, chaser)).Transform,
             m_destroyOnCompleted = cast,
         });
@@ -61,7 +65,7 @@ static class ChaseScene
 
     static Actor Thief(SceneObject cast)
     {
-        Actor thief = new Actor(cast, Looks.Slim, "Thief").Holding(Side.Right, PUDDING, Pudding)
+        Actor thief = new Actor(cast, Looks.Slim with { HairColor = Palette.HairBlond }, "Thief").Holding(Side.Right, PUDDING, Pudding)
             .State("Character-DesperateRun", () => ChaseClips.Flee)
             .State("Character-FallOverTackled", () => ChaseClips.Flattened, then: "Pinned")
             .State("Pinned", () => ChaseClips.Pinned)

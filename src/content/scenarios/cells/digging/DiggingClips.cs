@@ -16,7 +16,7 @@ static class DiggingClips
     /// <summary>Shorter than a scan, so that the hole is growing before any decision.</summary>
     public static Clip KneelDown => field ??= Act.From(Stand.With(HandsBehindBack).With(Faces.Sly))
         .To(0.18f, GlanceLeft).Hold(0.12f).To(0.2f, GlanceRight).Hold(0.12f)
-        .To(0.25f, Stand.With(Faces.Grin).Head(-10f, 35f).Hand(Right, 0.6f, 1.6f, 0.2f), Easing.Overshoot).Hold(0.35f)
+        .To(0.25f, Stand.With(Faces.Grin).Head(-10f, 35f).Hand(Right, 0.6f, 1.6f, 0.2f).Turn(SPOON, 0f, 0f, SPOON_TILT), Easing.Overshoot).Hold(0.35f)
         .To(0.3f, Poised)
         .Once();
 
@@ -31,8 +31,8 @@ static class DiggingClips
 
     /// <summary>Gets up, and steps out to see whether the coast is clear.</summary>
     public static Clip StepOut => field ??= Act.From(Poised)
-        .To(0.25f, Crouch.With(Faces.Sly))
-        .GoTo(Outside.X, Outside.Z, Gait.Sneak.With(Pose.Empty.Grip(Right, 0f, 0f, -55f)), 1f)
+        .To(0.25f, Crouch.With(Faces.Sly).Turn(SPOON, 0f))
+        .GoTo(Outside.X, Outside.Z, Gait.Sneak, 1f)
         .To(0.18f, Stand.With(Faces.Sly).Lean(12f, -20f).With(GlanceLeft)).Turning(0.18f, -Digger.Yaw).Hold(0.15f)
         .To(0.22f, GlanceRight.Lean(12f, 20f)).Hold(0.15f)
         .Once();
@@ -42,7 +42,7 @@ static class DiggingClips
 
     /// <summary>Turns his back and tiptoes out in reverse, as if he were only just arriving.</summary>
     public static Clip BackAway => field ??= Act.From(Kneeling.With(Faces.Shocked)).Sound(Sounds.Whistle)
-        .To(0.2f, Startled.Lift(0.4f), Easing.Out).Cue(CharacterEffects.Sweat)
+        .To(0.2f, Startled.Lift(0.4f).Turn(SPOON, 0f), Easing.Out).Cue(CharacterEffects.Sweat)
         .To(0.18f, Crouch.With(Faces.Worried), Easing.In).Turning(0.36f, -122f)
         .GoTo(Outside.X, Outside.Z, Gait.Sneak.With(Faces.Worried) with { Step = -0.36f }, 1.2f)
         .To(0.15f, Stand.With(Faces.Shocked).With(HandsUp).Head(0f, 50f)).Hold(0.15f)
@@ -52,7 +52,7 @@ static class DiggingClips
 
     static Vector3 Outside => Digger.Local(Doorstep.Position);
 
-    static Pose Kneeling => field ??= Kneel.With(Faces.Sly).Head(-12f, 28f).Gaze(-0.6f, -0.6f).Hand(Left, -0.3f, 0.85f, 0.25f);
+    static Pose Kneeling => field ??= Kneel.With(Faces.Sly).Head(-12f, 28f).Gaze(-0.6f, -0.6f).Hand(Left, -0.3f, 0.85f, 0.25f).Turn(SPOON, 0f, 0f, SPOON_TILT);
     static Pose Poised => field ??= Kneeling.Bend(10f).Lean(4f).Hand(Right, 0.36f, 1.12f, 0.42f).Grip(Right, 60f);
 
     static Pose Stabbing => field ??= Kneeling.With(Faces.Straining).Bend(38f).Lean(14f).Head(-45f, 25f)

@@ -8,6 +8,9 @@ static class DiggingScene
 {
     public const string SPOON = "Spoon", SPOONFUL = "Spoonful";
 
+    /// <summary>The spoon leans outwards in his fist, clear of his face, except while he digs.</summary>
+    public const float SPOON_TILT = 55f;
+
     public static Spot Digger => new(new(0.6f, 0f, 0f), -58f);
     public static Vector3 HoleAt => new(-0.42f, 0f, 0.55f);
 
@@ -44,7 +47,7 @@ static class DiggingScene
     static Actor Tunneller(SceneObject root)
     {
         Actor digger = new Actor(root, Looks.Mole, "Digger").At(Digger.Position).Turned(Digger.Yaw).Idling(Clips.IdleWhistling);
-        digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Showing(Tunnel.Spoon).Child(SPOONFUL).Showing(Tunnel.Spoonful).Hidden();
+        digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Turned(0f, 0f, -SPOON_TILT).Showing(Tunnel.Spoon).Child(SPOONFUL).Showing(Tunnel.Spoonful).Hidden();
         ParticleEmitter thrown = root.Child("Thrown dirt").At(Digger.Point(0.45f, 1.6f, -0.1f)).Add(Tunnel.Dirt(new(0.4f, 1f, -1f), 6));
         ParticleEmitter chipped = root.Child("Chipped dirt").At(HoleAt).Add(Tunnel.Dirt(Vector3.Up, 5));
         SceneObject molehills = Tunnel.Molehills(root.Child("Molehills").At(HoleAt).Hidden());

@@ -27,14 +27,14 @@ static class NakedClips
         .To(0.1f, Hopping).Cue(CharacterEffects.Puff)
         .To(0.18f, Hopping.Lift(0.25f), Easing.Out).To(0.01f, Dressed)
         .To(0.16f, Hopping, Easing.In)
-        .Repeat(2, 0.15f, Hopping.Mirrored().Lift(0.2f), Hopping.Mirrored())
-        .To(0.25f, Stand.With(Faces.Straining).Hand(Right, 0.05f, 0.75f, 0.36f).Lean(8f))
-        .To(0.18f, Stand.With(Faces.Shocked).Hand(Right, 0.05f, 1.25f, 0.32f).Squash(1.07f), Easing.Out).Sound(Sounds.Boing).Hold(0.2f)
-        .To(0.35f, Slouch.With(Faces.Sad).Head(-12f))
+        .Repeat(2, 0.15f, Hopping.Lift(0.2f).Lean(14f, 0f, -8f), Hopping)
+        .To(0.25f, Facing.With(Faces.Straining).Hand(Right, 0.05f, 0.75f, 0.36f).Lean(8f))
+        .To(0.18f, Facing.With(Faces.Shocked).Hand(Right, 0.05f, 1.25f, 0.32f).Squash(1.07f), Easing.Out).Sound(Sounds.Boing).Hold(0.2f)
+        .To(0.35f, Glum)
         .Once();
 
     /// <summary>It itches.</summary>
-    public static Clip Sulk => field ??= Act.From(Slouch.With(Faces.Sad).Head(-12f)).Hold(0.7f)
+    public static Clip Sulk => field ??= Act.From(Glum).Hold(0.7f)
         .To(0.3f, Faces.Stern.Gaze(-0.6f, 0.6f).Hand(Left, -0.42f, 1.55f, -0.1f).Grip(Left, -140f, 0f, -25f))
         .Repeat(4, 0.13f, Pose.Empty.Hand(Left, -0.42f, 1.36f, -0.14f), Pose.Empty.Hand(Left, -0.42f, 1.55f, -0.1f))
         .Loop(0.4f);
@@ -57,7 +57,11 @@ static class NakedClips
     static Pose Covering => field ??= Stand.With(Faces.Grin).Brows(0.8f, -1f).Crouch(0.08f).Feet(0.18f, yaw: -22f).Head(-14f)
         .Hands(0.1f, 0.72f, 0.34f).Grip(Left, 0f, 0f, 60f).Trembling(0.6f);
 
-    static Pose Hopping => field ??= Stand.With(Faces.Straining).Lean(14f, 0f, 8f).Head(-18f).Foot(Right, 0.16f, 0.32f, 0.25f).Hands(0.3f, 0.8f, 0.34f);
+    /// <summary>Turned to the player without turning his object, whose heading the view follows.</summary>
+    static Pose Facing => field ??= Stand.Tip(0f, -45f).Head(-14f);
+
+    static Pose Glum => field ??= Facing.With(Faces.Sad).Lean(6f).Grip(Left, 110f);
+    static Pose Hopping => field ??= Facing.With(Faces.Straining).Lean(14f, 0f, 8f).Head(-18f).Foot(Right, 0.16f, 0.32f, 0.25f).Hands(0.3f, 0.8f, 0.34f);
     static Pose Waiting => field ??= Proud.With(Faces.Stern).Head(-10f, -20f).Hand(Left, -0.45f, 1.35f, 0.35f).Elbow(Left, 0f).Grip(Left, 8f, 45f);
 
     static Pose Blindfolded => field ??= Stand.With(Faces.Straining).Feet(0.2f, yaw: 10f).Lean(-8f).Head(-10f, 35f).Trembling(0.5f)

@@ -58,8 +58,8 @@ static class ArmWrestleClips
         .To(0.25f, Faces.Straining.Hands(0.12f, 1.6f, 0.34f).Hips(-0.04f, -0.02f).Lean(-4f, 0f, 6f)).Hold(0.5f)
         .Loop(0.3f);
 
-    public static Clip Despair => field ??= Gasp(Act.From(Root.PoseAt(0f)).Play(Root, times: 5));
-    public static Clip Rejoice => field ??= Gasp(Act.From(Fret.PoseAt(0f)).Play(Fret));
+    public static Clip Despair => field ??= Gasp(Act.From(Root.PoseAt(0f)).Play(Root, times: 5)).Once();
+    public static Clip Rejoice => field ??= Gasp(Act.From(Fret.PoseAt(0f)).Play(Fret)).GoTo(1.1f, 0.3f, Gait.Run.With(Faces.Laughing)).TurnTo(-10f).Once();
 
     static Vector3 Floored => Giant.Local(new(0.1f, 0f, 1.35f));
 
@@ -68,16 +68,15 @@ static class ArmWrestleClips
 
     static Pose Champion => field ??= Stand.With(Faces.Grin).With(Flex).Hand(Left, -0.55f, 1.2f, 0.25f).Head(-14f).Feet(0.13f, yaw: 15f).Lift(Furniture.SEAT_HEIGHT);
 
-    static Vector3 Clasp(float gone) => new(0f, 0.88f + float.CosPi(gone / 2f) * 0.3f, float.SinPi(gone / 2f) * 0.32f - 0.05f);
+    static Vector3 Clasp(float gone) => new(0f, 0.94f + float.CosPi(gone / 2f) * 0.36f, float.SinPi(gone / 2f) * 0.32f - 0.1f);
 
-    static Pose Heaving(float gone) => Seated.With(Faces.Straining).Feet(0.26f, 0.09f, 0.24f, yaw: 20f).Lean(6f, -8f, gone * -16f).Head(-14f, 18f).Trembling(1.4f)
-        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.05f, 0f, 0f))).Elbow(Left, -25f).Reach(Right, Giant.Local(new(0.36f, 0.84f, 0.3f)));
+    static Pose Heaving(float gone) => Seated.With(Faces.Straining).Feet(0.26f, 0.09f, 0.24f, yaw: 20f).Lean(0f, 0f, gone * -16f).Head(-16f, 26f).Trembling(1.4f)
+        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.04f, 0f, 0f))).Elbow(Left, -30f).Reach(Right, Giant.Local(new(0.34f, 0.9f, 0.3f)));
 
-    static Pose Relaxed(float gone) => Seated.With(Faces.Bored).Lean(2f, 4f).Head(-10f, -22f).Hand(Left, -0.42f, 1.02f, 0.3f)
-        .Reach(Right, Veteran.Local(Clasp(gone) - new Vector3(0.05f, 0f, 0f))).Elbow(Right, -25f);
+    static Pose Relaxed(float gone) => Seated.With(Faces.Bored).Lean(0f).Head(-10f, -22f).Hand(Left, -0.5f, 1.05f, 0.2f)
+        .Reach(Right, Veteran.Local(Clasp(gone) - new Vector3(0.04f, 0f, 0f))).Elbow(Right, -30f);
 
-    static Clip Gasp(Act watching) => watching.Until(SLAM)
+    static Act Gasp(Act watching) => watching.Until(SLAM)
         .To(0.15f, Startled, Easing.Out).To(0.2f, Stand.With(Faces.Shocked).With(HandsOnHead).Head(-30f), Easing.In).Hold(0.2f)
-        .To(LANDED - SLAM - 0.55f, Pose.Empty.Head(8f)).Hold(0.5f)
-        .Once();
+        .To(LANDED - SLAM - 0.55f, Pose.Empty.Head(8f)).Hold(0.3f);
 }

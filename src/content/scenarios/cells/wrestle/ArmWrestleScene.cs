@@ -9,12 +9,12 @@ static class ArmWrestleScene
     const string IDLE = "ArmWrestleIdle", FINISH = "ArmWrestleFinish", AFTERWARDS = "Afterwards";
 
     /// <summary>Each sits half turned to the player, and wrestles with his further arm.</summary>
-    public static Spot Giant => new(new(0.68f, 0f, 0f), -62f);
-    public static Spot Veteran => new(new(-0.68f, 0f, 0f), 62f);
+    public static Spot Giant => new(new(0.63f, 0f, 0f), -58f);
+    public static Spot Veteran => new(new(-0.63f, 0f, 0f), 58f);
 
     static Mesh Furnishings => field ??= new ModelBuilder()
-        .Cylinder(0.42f, 0.07f, Palette.Teal, 14).On(0f, 0.72f, 0f)
-        .Lathe([(0.26f, 0f), (0.07f, 0.1f), (0.07f, 0.72f)], Palette.Iron, 8)
+        .Cylinder(0.4f, 0.07f, Palette.Teal, 14).On(0f, 0.78f, 0f)
+        .Lathe([(0.26f, 0f), (0.07f, 0.1f), (0.07f, 0.78f)], Palette.Iron, 8)
         .Add(Furniture.Stool).At(Giant.Position).Mirrored()
         .ToMesh();
 
@@ -28,14 +28,14 @@ static class ArmWrestleScene
     {
         SceneObject root = day.Child("Arm wrestle").At(CellBlock.ArmWrestle), cast = root.Child("Cast");
         root.Child("Table").Showing(Furnishings);
-        root.Child("Reach").At(0f, 0f, -0.5f).ScanBox(2.8f, 2.1f, 2.6f);
+        root.Child("Reach").At(0f, 0f, -0.8f).ScanBox(2.8f, 2f, 3f);
         root.Add(new ScenarioCellArmWrestle
         {
             m_data = new ScenarioData
             {
                 clientId = "cell_arm_wrestle",
                 title = "CellArmWrestle.Title",
-                zoomInFOV = 19f,
+                zoomInFOV = 17.5f,
                 decisions =
                 [
                     Bad(BET_ON_LEFT, LocalisationKeys.FeedbackText_CellArmWrestleLose),
@@ -48,8 +48,8 @@ static class ArmWrestleScene
                 .Holding(Side.Left, "Teacup", Teacup).Helper,
             m_spectators =
             [
-                Cast(cast, Looks.Rusty, new(new(0.95f, 0f, -1.5f), -15f), () => ArmWrestleClips.Root, () => ArmWrestleClips.Despair, Clips.Cry).Helper,
-                Cast(cast, Looks.Spike, new(new(-0.95f, 0f, -1.6f), 15f), () => ArmWrestleClips.Fret, () => ArmWrestleClips.Rejoice, Clips.Cheer).Helper,
+                Cast(cast, Looks.Rusty, new(new(1.02f, 0f, -2.1f), -15f), () => ArmWrestleClips.Root, () => ArmWrestleClips.Despair, Clips.Cry).Helper,
+                Cast(cast, Looks.Spike, new(new(-1.02f, 0f, -2.1f), 10f), () => ArmWrestleClips.Fret, () => ArmWrestleClips.Rejoice, Clips.Cheer).Helper,
             ],
             m_zoomPoint = root.Point("Zoom", 0f, 1.2f, 0f),
             m_destroyOnCompleted = cast,

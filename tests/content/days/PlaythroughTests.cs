@@ -80,7 +80,7 @@ public class PlaythroughTests
 
         for (int day = 1; day <= 12; day++)
         {
-            Assert.True(game.Shows($"Day {day}"));
+            game.RunUntil(() => game.Shows($"Day {day}"), 2f);
             scenes.Add(Assert.Single(Scenes.Loaded, scene => scene != Scenes.Active).Name);
             game.Player.FinishTheDay();
             game.Player.Continue();

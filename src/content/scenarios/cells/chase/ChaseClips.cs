@@ -9,7 +9,7 @@ namespace Cellwatch.Content;
 static class ChaseClips
 {
     /// <summary>How far the thief slides when he falls.</summary>
-    public const float SPRAWL = 0.55f;
+    public const float SPRAWL = 0.35f;
 
     // The beats of the tackle, in seconds.
     const float DOWN = 0.42f, SQUASHED = 0.8f, CAUGHT = 1.9f, END = 2.7f;
@@ -17,7 +17,7 @@ static class ChaseClips
     public static Clip Flee => field ??= Fleeing.Cycle(SPEED);
 
     public static Clip Pursue => field ??= (Gait.Run with { Step = 0.7f, ArmSwing = 0.2f })
-        .With(Faces.Shouting.Head(-26f).Hand(Right, 0.5f, 1.72f, 0f).Grip(Right, -35f, 0f, PIN_TILT - 10f).Hand(Left, -0.3f, 1.2f, 0.42f))
+        .With(Faces.Shouting.Head(-26f).Hand(Right, 0.5f, 1.72f, 0f).Grip(Right, 0f, 50f, PAN_TILT - 20f).Hand(Left, -0.3f, 1.2f, 0.42f))
         .Cycle(SPEED);
 
     public static Clip Puffed => field ??= Act.From(Crouch.With(Faces.Angry).Panting()).To(0.5f, Pose.Empty.Lean(16f)).Loop(0.5f);
@@ -37,7 +37,7 @@ static class ChaseClips
         .Loop(0.3f);
 
     public static Clip Flattened => field ??= Act.From(Fleeing.PoseAt(0)).Sound(Sounds.Whoosh)
-        .To(0.22f, Airborne.With(Faces.Terrified).With(ArmsRaised).Tip(-65f).Lift(0.3f).Feet(0.2f, 0.1f, 0.3f).Grip(Right, 65f), Easing.Out)
+        .To(0.22f, Airborne.With(Faces.Terrified).With(ArmsRaised).Tip(-40f, 130f).Lift(0.3f).Feet(0.2f, 0.1f, 0.3f).Grip(Right, 40f), Easing.Out)
         .To(DOWN - 0.22f, Floored, Easing.In).Moving(DOWN, 0f, 0f, SPRAWL).Sound(Sounds.Slap).Cue(CharacterEffects.Dust)
         .Until(SQUASHED)
         .To(0.06f, Squashed, Easing.Out).Cue(CharacterEffects.Stars)
@@ -64,9 +64,9 @@ static class ChaseClips
     static Pose Guffawing => field ??= Stand.With(Faces.Laughing).With(HandsOnBelly).With(Serving).Elbow(Right, 0f)
         .Feet(0.19f).Hips(0f, 0f, 0.05f).Lean(-16f).Head(-12f);
 
-    static Pose Floored => field ??= OnBack.With(Faces.Terrified).Grip(Right, 90f);
+    static Pose Floored => field ??= OnBack.With(Faces.Terrified).Tip(-90f, 180f).Grip(Right, 90f);
     static Pose Squashed => field ??= Floored.With(Faces.Dazed).Scale(Rig.SQUASH, 1.25f, 0.62f, 1.15f);
-    static Pose Enthroned => field ??= SitOn(0.26f).Feet(0.24f, 0f, 0.46f, -25f, 14f).Lean(-4f).Head(-14f).Hand(Left, -0.5f, 1.1f, 0.32f).Hand(Right, 0.55f, 1.1f, 0.15f).Grip(Right, 0f, 0f, PIN_TILT - 15f);
+    static Pose Enthroned => field ??= SitOn(0.26f).Feet(0.24f, 0f, 0.46f, -25f, 14f).Lean(-4f).Head(-14f).Hand(Left, -0.5f, 1.1f, 0.32f).Hand(Right, 0.55f, 1.1f, 0.15f).Grip(Right, 0f, 0f, PAN_TILT - 15f);
 
     /// <summary>Leaps, lands sitting on the thief, and holds out a hand for the pudding to come down on.</summary>
     public static Clip Tackle(Vector3 landing) => Act.From(Crouch.With(Faces.Angry))

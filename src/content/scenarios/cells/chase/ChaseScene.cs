@@ -3,14 +3,14 @@ using static ScenarioAction;
 
 namespace Cellwatch.Content;
 
-/// <summary>A thin man has stolen a pudding, and its owner is after him with a rolling pin.</summary>
+/// <summary>A thin man has stolen a pudding, and its owner is after him with a frying pan.</summary>
 static class ChaseScene
 {
     public const string PUDDING = "Pudding";
     public const float SPEED = 2.4f;
 
-    /// <summary>The rolling pin leans outwards in his fist, so that it keeps clear of his face while he pleads.</summary>
-    public const float PIN_TILT = 60f;
+    /// <summary>The frying pan leans outwards in his fist, so that it keeps clear of his face while he pleads.</summary>
+    public const float PAN_TILT = 60f;
 
     /// <summary>How far the chaser is behind, along the track.</summary>
     const float GAP = 1.55f;
@@ -23,10 +23,11 @@ static class ChaseScene
         .All().At(0f, 0.08f, 0f)
         .ToMesh();
 
-    static Mesh RollingPin => field ??= new ModelBuilder()
-        .Capsule(new(0f, -0.1f, 0f), new(0f, 0.78f, 0f), 0.04f, Palette.Red, 6, 1)
-        .Cylinder(0.095f, 0.5f, Palette.Wood.Lighter(0.55f), 8).At(0f, 0.38f, 0f)
-        .All().Turned(0f, 0f, -PIN_TILT)
+    static Mesh FryingPan => field ??= new ModelBuilder()
+        .Capsule(new(0f, -0.1f, 0f), new(0f, 0.3f, 0f), 0.042f, Palette.Red, 6, 1)
+        .Lathe([(0f, 0f), (0.21f, 0f), (0.27f, 0.08f), (0.24f, 0.08f)], Palette.Ink.Lighter(0.1f), 12).Turned(0f, 90f).At(0f, 0.53f, -0.04f)
+        .Lathe([(0.24f, 0.08f), (0.2f, 0.02f), (0f, 0.02f)], Palette.Iron, 12).Turned(0f, 90f).At(0f, 0.53f, -0.04f)
+        .All().Turned(0f, 0f, -PAN_TILT)
         .ToMesh();
 
     public static void Build(SceneObject day)
@@ -54,8 +55,8 @@ static class ChaseScene
             m_prisonerTwoCurvyTrack = Laps.Run(chaser, path, SPEED, 0f, Laps.LEFT, Laps.RIGHT),
             m_checkPointCameras =
             [
-                new(root.CloseUp(new(6.8f, 3f, 4.9f), new(1.55f, 0.95f, -1.1f), 42f), path.Points[Laps.LEFT], flip: true),
-                new(root.CloseUp(new(4.6f, 3.4f, 7f), new(-1.3f, 0.8f, 0.35f), 40f), path.Points[Laps.RIGHT], flip: false),
+                new(root.CloseUp(new(6.8f, 3f, 4.9f), new(1.85f, 0.95f, -1.2f), 45f), path.Points[Laps.LEFT], flip: true),
+                new(root.CloseUp(new(1.9f, 3.4f, 7.7f), new(-1.1f, 0.85f, 0.5f), 45f), path.Points[Laps.RIGHT], flip: false),
             ],
             m_zoomPoint = root.Child("Zoom").With(new FollowingPoint(0.75f, thief, chaser)).Transform,
             m_dialoguePoint = root.Child("Dialogue").With(new FollowingPoint(0f, chaser)).Transform,
@@ -83,7 +84,7 @@ static class ChaseScene
         Vector3 landing = takeOff.Local(path.LocalPointAt(0f) + path.LocalTangentAt(0f) * ChaseClips.SPRAWL);
 
         Actor chaser = new Actor(cast, Looks.Patch, "Chaser").Questionable()
-            .Holding(Side.Right, "Rolling pin", RollingPin)
+            .Holding(Side.Right, "Frying pan", FryingPan)
             .Holding(Side.Left, PUDDING, Pudding, isShown: false)
             .State("Character-Running", () => ChaseClips.Pursue)
             .State("Character-Idle-Stand-001", () => ChaseClips.Puffed)

@@ -64,6 +64,6 @@ static class NakedClips
     static Pose Hopping => field ??= Facing.With(Faces.Straining).Lean(14f, 0f, 8f).Head(-18f).Foot(Right, 0.16f, 0.32f, 0.25f).Hands(0.3f, 0.8f, 0.34f);
     static Pose Waiting => field ??= Proud.With(Faces.Stern).Head(-10f, -20f).Hand(Left, -0.45f, 1.35f, 0.35f).Elbow(Left, 0f).Grip(Left, 8f, 45f);
 
-    static Pose Blindfolded => field ??= Stand.With(Faces.Straining).Feet(0.2f, yaw: 10f).Lean(-8f).Head(-10f, 35f).Trembling(0.5f)
-        .Hand(Right, 0.2f, 1.62f, 0.28f).Elbow(Right, 30f).Hand(Left, -0.45f, 1.3f, 0.48f).Grip(Left, 8f, 45f);
+    static Pose Blindfolded => field ??= Stand.With(Faces.Straining).Feet(0.2f, yaw: 10f).Lean(-8f).Head(-10f, 22f).Trembling(0.5f)
+        .Hand(Right, 0.16f, 1.7f, 0.33f).Elbow(Right, 30f).Hand(Left, -0.45f, 1.3f, 0.48f).Grip(Left, 8f, 45f);
 }

@@ -6,6 +6,12 @@ static class CourtyardDays
     public static void Two(SceneObject day)
     {
         Courtyard.Build(day);
+        FightScene.Build(day);
+        PhoneScene.Build(day);
+        BusTheftScene.Build(day);
+        YardHobbies.Gardener(day);
+        YardHobbies.Knitter(day);
+        YardHobbies.Reader(day);
     }
 
     public static void Four(SceneObject day)

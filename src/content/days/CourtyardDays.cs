@@ -17,5 +17,11 @@ static class CourtyardDays
     public static void Four(SceneObject day)
     {
         Courtyard.Build(day);
+        RugScene.Build(day);
+        AlienScene.Build(day);
+        BusEscapeScene.Build(day);
+        CourtyardLoafers.Reader(day, Courtyard.FenceBench);
+        CourtyardLoafers.Yogi(day, Spot.Seen(9f, 11.4f));
+        CourtyardLoafers.Gossips(day, Spot.Seen(-58f, 14f));
     }
 }

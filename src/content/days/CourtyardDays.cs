@@ -22,6 +22,6 @@ static class CourtyardDays
         BusEscapeScene.Build(day);
         CourtyardLoafers.Reader(day, Courtyard.FenceBench);
         CourtyardLoafers.Yogi(day, Spot.Seen(9f, 11.4f));
-        CourtyardLoafers.Gossips(day, Spot.Seen(-58f, 14f));
+        CourtyardLoafers.Gossips(day, Spot.Seen(-63f, 14.5f));
     }
 }

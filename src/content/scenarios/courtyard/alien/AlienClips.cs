@@ -11,7 +11,7 @@ static class AlienClips
     /// <summary>How far to either side of him the guards stand, facing him.</summary>
     public const float GUARD_DISTANCE = 0.98f;
 
-    const float FLOAT = 0.8f, HIGH = 1.25f, LOW = 0.6f, ANKLE = 0.42f, TUG_SECONDS = 0.5f;
+    const float FLOAT = 0.7f, HIGH = 1.15f, LOW = 0.55f, ANKLE = 0.42f, TUG_SECONDS = 0.5f;
 
     /// <summary>Prods his remote control, and searches the sky.</summary>
     public static Clip Calling => field ??= Act.From(AtControls.With(Faces.Puzzled).Head(14f).Gaze(0f, -1f))

@@ -21,15 +21,17 @@ static class AlienScene
                 decisions = [Plain(LET_GO), Plain(SHOOT_STUN), Plain(CALL_GUARDS)],
             },
             m_interestPoint = root.Point("Interest", 0f, 2f, 0f),
-            m_zoomPoint = root.Point("Zoom", 0f, 2.2f, 0f),
+            m_zoomPoint = root.Point("Zoom", 0f, 2.45f, 0f),
             m_scenarioCollider = root.ScanBox(2.6f, Saucer.HEIGHT + 0.6f, 2f),
             m_ufoAnimatorHelper = Saucer.Build(root),
             m_symbol = Saucer.Mark(root),
             m_guardOne = PlaceGuard(root, Looks.Sergeant, Side.Left),
             m_guardTwo = PlaceGuard(root, Looks.Rookie, Side.Right),
-            m_camera = root.CloseUp(new(0f, 3.8f, 7.8f), new(0f, 2.2f, 0f), fieldOfView: 49f),
+            m_camera = root.CloseUp(new(0f, 4.4f, 8.2f), new(0f, 2.4f, 0f), fieldOfView: 50f),
         };
         scenario.m_scenarioCollider.Object.Hidden();
+        // Lower than the usual tick, which would hang where the saucer was.
+        Markers.Tick.Instantiate(root.Transform).At(0f, 2.7f, 0f);
 
         Actor caller = new Actor(root, Looks.Professor, AlienClips.CALLER).Holding(Side.Right, "Remote", Remote)
             .Idling(AlienClips.Calling).Shootable(scenario.OnStun)

@@ -5,7 +5,7 @@ namespace Cellwatch.Content;
 /// <summary>The flying saucer, with its pilot and its beam. Its object stays on the ground, under the place where it hovers.</summary>
 static class Saucer
 {
-    public const float HEIGHT = 4f;
+    public const float HEIGHT = 3.7f;
 
     const string CRAFT = "Craft", BEAM = "Beam", LAMPS = "Lamps", PILOT = "Pilot", ARM = "Arm";
     const string HOVER = "Ufo-Hover", GONE = "Ufo-Gone";
@@ -86,7 +86,7 @@ static class Saucer
     static Mesh Hull => field ??= new ModelBuilder()
         .Lathe([(0f, -0.36f), (0.6f, -0.36f), (1.45f, -0.08f)], Iron.Lighter(0.2f), 20)
         .Lathe([(1.45f, -0.08f), (1.54f, 0f), (1.45f, 0.08f)], Purple, 20)
-        .Lathe([(1.45f, 0.08f), (1.1f, 0.22f), (0.68f, 0.3f), (0f, 0.3f)], Steel.Lighter(0.45f), 20)
+        .Lathe([(1.45f, 0.08f), (1.1f, 0.22f), (0.68f, 0.3f), (0f, 0.3f)], Steel, 20)
         .Torus(0.66f, 0.06f, Purple, 16, 4).At(0f, 0.3f, 0f)
         .ToMesh();
 

@@ -48,7 +48,7 @@ static class BusEscapeScene
 
         Actor escapist = Escapist(cast, scenario.EscapistShot);
         scenario.m_escapistAnimator = escapist.Helper;
-        scenario.m_zoomPoint = escapist.Object.Child("Zoom").At(0f, 0.75f, 0f).With(new LeadingPoint()).Transform;
+        scenario.m_zoomPoint = escapist.Object.Child("Zoom").At(0f, 0.4f, 0f).With(new LeadingPoint()).Transform;
         scenario.m_scenarioCollider = escapist.Object.ScanBox(2.6f, 2.4f, 2.6f);
         scenario.m_scenarioCollider.Object.Hidden();
 

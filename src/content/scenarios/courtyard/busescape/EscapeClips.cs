@@ -75,7 +75,7 @@ static class EscapeClips
         Pose splat = Stand.With(Faces.Shocked).Hands(0.8f, 1.5f, 0.2f).Feet(0.4f, 0.1f).Head(0f, -60f).Tip(35f).Lift(0.3f, 0f, 0.1f);
         Pose flying = Stand.With(Faces.Terrified).With(ArmsRaised).Feet(0.35f, 0.1f);
         Act act = Act.From(splat).Sound(Sounds.Crash).Cue(CharacterEffects.Stars)
-            .To(0.15f, splat.Squash(0.85f), Easing.Out).To(0.35f, splat.With(Faces.Dazed).Squash(0.8f)).Sound(Sounds.Boing);
+            .To(0.15f, splat.Squash(0.85f), Easing.Out).To(0.55f, splat.With(Faces.Dazed).Squash(0.8f)).Sound(Sounds.Boing);
         for (int step = 1; step <= STEPS; step++)
         {
             float share = (float)step / STEPS;

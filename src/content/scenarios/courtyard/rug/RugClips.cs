@@ -44,7 +44,7 @@ static class RugClips
 
     public static Clip SwanDive => field ??= Act.From(Stand.With(Faces.Grin))
         .To(0.2f, Stand.With(Faces.Sly)).Turning(0.2f, -75f)
-        .GoTo(0.45f, -0.12f, Gait.Sneak with { Step = -0.3f }, 0.4f)
+        .GoTo(0.32f, -0.1f, Gait.Sneak with { Step = -0.3f }, 0.4f)
         .GoTo(-0.3f, 0f, Gait.Run.With(Faces.Grin), 0.25f)
         .To(0.1f, Crouch.With(Faces.Grin)).Sound(Sounds.Boing)
         .To(0.35f, Diving.Hands(0.8f, 1.3f, 0f).Tip(75f).Lift(1.4f), Easing.Out)

@@ -35,16 +35,16 @@ static class RugScene
             {
                 clientId = "courtyard_rug",
                 title = "CourtyardRug.Title",
-                zoomInFOV = 26f,
+                zoomInFOV = 27f,
                 decisions = [Plain(LET_GO), Plain(CONFISCATE_RUG), Plain(CALL_GUARDS)],
             },
-            m_zoomPoint = root.Point("Zoom", 0f, 1f, 0f),
+            m_zoomPoint = root.Point("Zoom", 0f, 1.2f, 0f),
             m_destroyOnCompleted = cast,
             m_prisonerOneAnimatorHelper = sentry.Helper,
             m_prisonerTwoAnimatorHelper = friend.Helper,
             m_guardAnimatorHelper = guard.Helper,
             m_rugAnimatorHelper = Rug.Build(root),
-            m_camera = root.CloseUp(new(0f, 4.2f, 6.6f), new(0f, 0.8f, -0.4f), fieldOfView: 50f),
+            m_camera = root.CloseUp(new(0f, 4.2f, 6.6f), new(0f, 1.1f, -0.4f), fieldOfView: 54f),
         });
     }
 }

@@ -14,6 +14,7 @@ Command[] commands =
     new("tour", "N", "a day's start, and the view turned from left to right", PlaySheet.Tour),
     new("bench", "", "speed and memory while the bot plays; build with -c Release (--from DAY --to DAY)", Benchmark.Run),
     new("monkey", "", "random play mixed with the bot's, for seeds --from N --to N, each for --time SECONDS", MonkeyRun.Run),
+    new("first-frame", "", "the part of that which times the start", FirstFrame.Run),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),
 ];
 

@@ -11,8 +11,9 @@ static class Benchmark
     public static void Run(Options options)
     {
         int first = options.Count("from") ?? 1, last = options.Count("to") ?? Math.Max(Days.Count, first);
-        Print("first_frame_ms", FirstFrame.Milliseconds());
+        Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, "first-frame"]).WaitForExit();
 
+        PrivateDisplay.StartIfNeeded();
         using var window = new GameWindow(waitsForScreen: false);
         Print("empty_frame_ms", EmptyFrame());
 
@@ -23,7 +24,7 @@ static class Benchmark
             PlayHeadless(game);
     }
 
-    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 
     static double EmptyFrame()
     {

@@ -6,8 +6,8 @@ namespace Cellwatch.Preview;
 /// <summary>Starts the game on the real host, and ends it at its first picture.</summary>
 sealed class FirstFrame(Action seen) : Component
 {
-    /// <summary>From this process's start, so it must be the first thing that the process does.</summary>
-    public static double Milliseconds()
+    /// <summary>Timed from the process's start, which is why this is a command of its own.</summary>
+    public static void Run(Options options)
     {
         var setUp = Stopwatch.StartNew();
         PrivateDisplay.StartIfNeeded();
@@ -15,7 +15,7 @@ sealed class FirstFrame(Action seen) : Component
 
         DateTime shown = default;
         LiveWindow.Show(() => new SceneObject("Timer").Add(new FirstFrame(() => shown = DateTime.Now)));
-        return (shown - Process.GetCurrentProcess().StartTime - setUp.Elapsed).TotalMilliseconds;
+        Benchmark.Print("first_frame_ms", (shown - Process.GetCurrentProcess().StartTime - setUp.Elapsed).TotalMilliseconds);
     }
 
     protected override void OnCreate()

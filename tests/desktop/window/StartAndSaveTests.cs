@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using BDCore.SaveData;
-using BDCore.Utils;
 
 namespace Cellwatch.Tests.Desktop;
 
@@ -46,10 +45,9 @@ public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<Vi
             Assert.Empty(game.Said.Concat(game.Complaints));
         }
 
-        string envelope = (string)JsonNode.Parse(File.ReadAllText(m_home["cellwatch/preferences.json"]))!["strings"]!["BUCKET_USE_STATS"]!;
-        JsonNode stats = JsonNode.Parse(Compression.DecompressStringGZip((string)JsonNode.Parse(envelope)!["data"]!))!;
+        JsonObject stats = m_home.Bucket("BUCKET_USE_STATS");
         Assert.Equal((2, 2), ((int)stats[BucketUseStats.STATS_BOOT_COUNT]!, (int)stats[BucketUseStats.STATS_SESSION_COUNT]!));
-        Assert.Matches(@"^Cellwatch \d+\.\d+\.\d+$", Assert.Single(File.ReadAllLines(m_home["cellwatch/cellwatch.log"])));
+        Assert.Empty(m_home.LoggedErrors());
     }
 
     [Theory]

@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using BDCore.Utils;
+
+namespace Cellwatch.Tests.Desktop;
+
+/// <summary>What a game that ran with this data home has on disk at this moment.</summary>
+static class SavedGame
+{
+    /// <summary>The values inside one bucket's envelope; empty until it has been saved.</summary>
+    public static JsonObject Bucket(this TemporaryFolder home, string key)
+    {
+        string path = home["cellwatch/preferences.json"];
+        return File.Exists(path) && (string?)JsonNode.Parse(File.ReadAllText(path))!["strings"]![key] is { } envelope
+            ? JsonNode.Parse(Compression.DecompressStringGZip((string)JsonNode.Parse(envelope)!["data"]!))!.AsObject()
+            : [];
+    }
+
+    /// <summary>The log's lines after the one with the version.</summary>
+    public static IEnumerable<string> LoggedErrors(this TemporaryFolder home) => File.ReadAllLines(home["cellwatch/cellwatch.log"]).Skip(1);
+}

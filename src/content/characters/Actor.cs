@@ -6,6 +6,9 @@ sealed class Actor
     /// <summary>The state that he starts in.</summary>
     public const string IDLE = "Idle";
 
+    /// <summary>The state that a stun leaves him in.</summary>
+    public const string KNOCKED_OUT = "Character-KnockedOut";
+
     public const string DRESSED = "Dressed", UNDRESSED = "Undressed";
 
     readonly Skeleton m_skeleton;
@@ -125,7 +128,6 @@ sealed class Actor
     /// <summary>Lets the stun gun hit him, once the scenario above him has been scanned.</summary>
     public Actor Shootable(Action? onShot = null)
     {
-        const string KNOCKED_OUT = "Character-KnockedOut";
         Object.Add(new ShootableCharacter { m_collider = Body }).OnShot += onShot;
         return State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => Clips.Tasered, then: KNOCKED_OUT)
             .State(KNOCKED_OUT, () => Clips.KnockedOut);

@@ -15,6 +15,8 @@ static class CellBlockDays
         CellBlockExtras.DraughtsPlayers(day);
         CellBlockExtras.Gymnast(day, Looks.Spike, CellBlock.OnWalkway(-2));
         CellBlockExtras.Idler(day, Looks.Tiny, CellBlock.InCell(1, upstairs: true), Clips.IdleStretching);
+        Birds.Pigeon(day, 3.7f).At(CellBlock.Chase.Center.Moved(0.7f, 0f, 0.3f).Turned(-60f));
+        Birds.Pigeon(day, 4.6f).At(CellBlock.Chase.Center.Moved(-0.5f, 0f, 0.7f).Turned(50f));
     }
 
     public static void Three(SceneObject day)

@@ -23,7 +23,7 @@ static class DiggingClips
     public static Clip Dig => field ??= Act.From(Poised)
         .To(STAB, Stabbing, Easing.In)
         .Repeat(2, 0.09f, Stabbing.Lean(20f).Grip(Right, 35f), Stabbing)
-        .To(0.15f, Kneeling.Bend(20f).Lean(10f).Reach(Right, 0.2f, 0.55f, 0.55f).Grip(Right, 55f).Show(SPOONFUL))
+        .To(0.15f, Kneeling.Bend(20f).Lean(10f).Reach(Right, 0.3f, 0.6f, 0.5f).Grip(Right, 45f, 0f, -10f).Show(SPOONFUL))
         .To(TOSS - STAB - 0.51f, Kneeling.With(Faces.Grin).Lean(-8f, 28f).Head(-8f, 10f).Hand(Right, 0.66f, 1.5f, -0.05f).Grip(Right, -25f, 0f, -15f), Easing.In)
         .To(0.01f, Pose.Empty.Hide(SPOONFUL))
         .To(0.14f, Pose.Empty.Grip(Right, -45f, 0f, -15f), Easing.Out)

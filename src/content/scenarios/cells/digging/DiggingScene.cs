@@ -9,7 +9,7 @@ static class DiggingScene
     public const string SPOON = "Spoon", SPOONFUL = "Spoonful";
 
     /// <summary>The spoon leans outwards in his fist, clear of his face, except while he digs.</summary>
-    public const float SPOON_TILT = 55f;
+    public const float SPOON_TILT = 40f;
 
     public static Spot Digger => new(new(0.6f, 0f, 0f), -58f);
     public static Vector3 HoleAt => new(-0.42f, 0f, 0.55f);
@@ -29,7 +29,7 @@ static class DiggingScene
                 clientId = "cell_digging",
                 title = "CellDigging.Title",
                 zoomInFOV = 15f,
-                dialogueFOV = 13f,
+                dialogueFOV = 14f,
                 dialogueContainer = Dialogues.TwoQuestions("CellDigging", guiltyAfter: (true, true)),
                 decisions = [Plain(LET_GO), Plain(INVESTIGATE), Good(CALL_GUARDS, "CellDigging.Guards")],
             },
@@ -38,7 +38,7 @@ static class DiggingScene
             m_camera = root.CloseUp(new(-1.5f, 2.5f, 7.8f), new(0.4f, 0.95f, 0.8f), 44f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
             m_zoomPoint = root.Point("Zoom", 0.08f, 1.7f, 3.1f),
-            m_dialoguePoint = root.Point("Dialogue", Doorstep.Position.X - 0.2f, 1.05f, Doorstep.Position.Z),
+            m_dialoguePoint = root.Point("Dialogue", Doorstep.Position.X, 1.05f, Doorstep.Position.Z),
             m_arrow = Markers.Arrow(root, 0.1f, 2.8f, 3.1f),
             m_destroyOnCompleted = digger.Object,
         });

@@ -8,14 +8,13 @@ static class Tunnel
 
     /// <summary>Held at its origin, with the bowl above and hollow towards -z.</summary>
     public static Mesh Spoon => field ??= new ModelBuilder()
-        .Limb(new(0f, -0.16f, 0f), new(0f, 0.36f, 0f), 0.04f, 0.026f, Silver, 6, 1)
-        .Ellipsoid(0.13f, 0.19f, 0.045f, Silver, 10, 5).At(0f, 0.5f, 0f)
-        .Disc(0.1f, Palette.White, 10).Scaled(0.9f, 1.4f, 1f).Turned(180f).At(0f, 0.5f, -0.046f)
+        .Limb(new(0f, -0.16f, 0f), new(0f, 0.36f, 0f), 0.04f, 0.028f, Palette.Yellow, 6, 1)
+        .Ellipsoid(0.13f, 0.19f, 0.06f, Palette.Yellow, 10, 5).At(0f, 0.5f, 0f)
+        .Disc(0.1f, Palette.Gold, 10).Scaled(0.9f, 1.4f, 1f).Turned(180f).At(0f, 0.5f, -0.061f)
         .ToMesh();
 
     public static Mesh Spoonful => field ??= new ModelBuilder().Ellipsoid(0.11f, 0.14f, 0.1f, Palette.Soil, 6, 3).At(0f, 0.5f, -0.08f).ToMesh();
 
-    static Color Silver => Palette.Steel.Lighter(0.1f);
     static Mesh Clod => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 5, 3).Faceted().ToMesh();
 
     static Mesh Pit => field ??= new ModelBuilder()

@@ -41,6 +41,10 @@ static class ToiletClips
         .Repeat(4, 0.15f, Scrubbing.Hand(Left, 0.2f, 0.92f, 0.26f).Hips(0.05f, -0.04f).Mirrored(), Scrubbing.Mirrored())
         .Loop(0.3f);
 
+    /// <summary>The jolt spins him to face the player, and he turns most of the way back so as to fall clear of the bunk.</summary>
+    public static Clip Tasered => field ??= Clips.Tasered
+        .At(0f, Heading(0f)).At(0.15f, Heading(65f)).At(1.15f, Heading(65f)).At(1.6f, Heading(25f));
+
     /// <summary>Drops the evidence and tiptoes out, whistling.</summary>
     public static Clip SlinkOff => field ??= Act.From(Ready.With(Faces.Shocked)).Sound(Sounds.Whistle)
         .To(0.18f, Startled, Easing.Out).Cue(CharacterEffects.Sweat)
@@ -63,4 +67,6 @@ static class ToiletClips
 
     static Pose Scrubbing => field ??= Stand.With(Faces.Blissful).Mouth(0.6f, 0.4f, 0.7f).Talking(0.5f).Feet(0.22f, yaw: 12f)
         .Hips(-0.02f, -0.01f).Lean(-5f, 0f, 10f).Head(-8f).Hand(Right, 0.6f, 1.75f, 0.1f).Hand(Left, 0.24f, 1.1f, 0.24f);
+
+    static Pose Heading(float yaw) => Pose.Empty.Travel(0f, 0f, 0f, yaw);
 }

@@ -8,8 +8,8 @@ static class ToiletScene
 {
     public const string MALLET = "Mallet", SEAT = "Seat";
 
-    public static Spot Vandal => new(new(-0.05f, 0f, -0.1f), -75f);
-    public static Spot Bowl => new(new(-1.25f, 0f, 0.22f), 35f);
+    public static Spot Vandal => new(new(0.1f, 0f, -0.05f), -75f);
+    public static Spot Bowl => new(new(-1.1f, 0f, 0.27f), 35f);
 
     /// <summary>Where he has sneaked to when the guard collars him: outside, with the whole cell behind him to be dragged into.</summary>
     public static Vector3 Doorstep => new(-0.15f, 0f, 2.3f);
@@ -37,7 +37,7 @@ static class ToiletScene
             m_smashedToilet = Wreckage.Smashed(root.Child("Smashed toilet").At(Bowl).Hidden()),
             m_camera = root.CloseUp(new(-2.5f, 2.4f, 8.2f), new(-0.4f, 1f, 1.3f), 44f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
-            m_zoomPoint = root.Point("Zoom", -0.5f, 2.05f, 3.3f),
+            m_zoomPoint = root.Point("Zoom", -0.42f, 2.05f, 3.3f),
             m_arrow = Markers.Arrow(root, -0.3f, 3.2f, 3.3f),
             m_destroyOnCompleted = vandal.Object,
         });
@@ -58,6 +58,7 @@ static class ToiletScene
         }
 
         return vandal.Arrestable().Shootable(Drop)
+            .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => ToiletClips.Tasered, then: Actor.KNOCKED_OUT)
             .State("Character-ToiletBreaking", () => ToiletClips.Hammering.On(ToiletClips.BLOW, takeABlow))
             .State("Character-ToiletBreakEnd", () => ToiletClips.LastBlow.On(0.2f, _ => Drop()), then: "Showering")
             .State("Showering", () => ToiletClips.Showering)

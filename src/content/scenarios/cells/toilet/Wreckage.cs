@@ -16,7 +16,11 @@ static class Wreckage
     /// <summary>As a collar, with the lid standing up behind the head.</summary>
     public static Mesh Seat => field ??= new ModelBuilder()
         .Torus(0.32f, 0.075f, Plumbing.SeatColor).Scaled(1f, 0.7f, 1.15f).Turned(0f, 20f)
-        .Cylinder(0.37f, 0.05f, Plumbing.SeatColor, 12).Turned(0f, 75f).At(0f, 0.44f, -0.46f)
+        .Group(lid => lid
+            .Cylinder(0.36f, 0.05f, Plumbing.SeatColor, 12)
+            .Cylinder(0.27f, 0.06f, Palette.White, 12)
+            .Box(0.42f, 0.08f, 0.1f, Palette.Steel).At(0f, 0f, 0.33f))
+        .Turned(0f, 80f).At(0f, 0.46f, -0.42f)
         .ToMesh();
 
     static Color Water => Color.Hex(0x5CC3F5);

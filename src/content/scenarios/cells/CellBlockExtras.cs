@@ -24,7 +24,7 @@ static class CellBlockExtras
         .Repeat(3, 0.3f, Pose.Empty.Hand(Left, -0.08f, 0.8f, 0.36f).Head(-6f, 0f, 7f), Pose.Empty.Hand(Left, -0.16f, 0.96f, 0.36f).Head(-6f, 0f, -7f))
         .Loop(0.4f);
 
-    static Clip StarJumps => field ??= Act.From(Stand.With(Faces.Happy).Crouch(0.07f))
+    public static Clip StarJumps => field ??= Act.From(Stand.With(Faces.Happy).Crouch(0.07f))
         .To(0.17f, Airborne.Lift(0.18f), Easing.Out)
         .To(0.17f, Stand.With(ArmsRaised).With(Faces.Grin).Feet(0.36f, yaw: 15f).Crouch(0.08f), Easing.In)
         .To(0.17f, Airborne.Lift(0.18f), Easing.Out)
@@ -40,11 +40,13 @@ static class CellBlockExtras
         .To(1.3f, Pose.Empty.Lean(-20f).Head(-16f, 0f, 10f).Mouth(0f, 1f, 0.8f, teeth: 0f).Squash(1.04f).Hat(0.05f))
         .Loop(1f);
 
-    static Clip Cuddling => field ??= Act.From(Hugging.Lean(0f, 16f, -6f)).To(0.9f, Hugging.Lean(0f, -16f, 6f).Hips(-0.04f, -0.02f)).Loop(0.9f);
+    static Clip Cuddling => field ??= Act.From(Hugging.Lean(0f, 16f, -6f))
+        .To(0.9f, Hugging.Lean(0f, -16f, 6f).Hips(-0.04f, -0.02f)).Loop(0.9f);
 
     static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1f, Palette.White).ToMesh();
 
-    static Pose Hugging => field ??= Stand.With(Faces.Blissful).Head(-6f, 0f, -14f).Hand(Right, 0.2f, 1.1f, 0.5f).Hand(Left, -0.05f, 1f, 0.52f);
+    static Pose Hugging => field ??= Stand.With(Faces.Blissful).Head(-6f, 0f, -14f).Hand(Right, 0.2f, 1.1f, 0.5f)
+        .Hand(Left, -0.05f, 1f, 0.52f);
     static Pose Seated => field ??= SitOn(Furniture.SEAT_HEIGHT);
 
     /// <summary>A harmless sight: he mops, and now and then sings into the handle.</summary>
@@ -59,6 +61,7 @@ static class CellBlockExtras
     {
         SceneObject sight = day.Child("Snacker").At(CellBlock.OnWalkway(bay)).HarmlessSight("Doughnut", fieldOfView: 17f);
         new Actor(sight, Looks.Warden).Holding(Right, "Doughnut", Doughnut).Idling(Snacking);
+        Unshadow(sight);
     }
 
     /// <summary>A harmless sight: a guard asleep on the bottom stair.</summary>
@@ -82,8 +85,11 @@ static class CellBlockExtras
     /// <summary>A harmless sight: the block's hardest man, with his teddy.</summary>
     public static void Cuddler(SceneObject day, int bay)
     {
-        SceneObject sight = day.Child("Cuddler").At(CellBlock.OnWalkway(bay).Moved(0f, 0f, -0.2f)).HarmlessSight("Teddy", fieldOfView: 17f);
-        new Actor(sight, Looks.Bruno).Idling(Cuddling).Chest.Child("Teddy").At(0.2f, 0.08f, 0.36f).Turned(0f, 0f, -12f).Scaled(0.85f).Showing(Clutter.Teddy);
+        SceneObject sight = day.Child("Cuddler").At(CellBlock.OnWalkway(bay).Moved(0f, 0f, -0.2f))
+            .HarmlessSight("Teddy", fieldOfView: 17f);
+        new Actor(sight, Looks.Knot).Idling(Cuddling).Chest.Child("Teddy").At(0.2f, 0.08f, 0.36f).Turned(0f, 0f, -12f)
+            .Scaled(0.85f).Showing(Clutter.Teddy);
+        Unshadow(sight);
     }
 
     public static void DraughtsPlayers(SceneObject day)
@@ -93,13 +99,16 @@ static class CellBlockExtras
         new Actor(table, Looks.Gramps).At(-1.15f, 0f, 0f).Turned(85f).Idling(Pondering, phase: 0.5f);
     }
 
-    public static void Gymnast(SceneObject day, Look look, Spot spot) => Idler(day, look, spot, StarJumps);
+    public static void Upstairs(SceneObject day, Look look, Spot spot, Clip loop) =>
+        Unshadow(new Actor(day, look).At(spot.Position).Turned(spot.Yaw).Idling(loop).Object);
 
-    public static void Idler(SceneObject day, Look look, Spot spot, Clip loop) => new Actor(day, look).At(spot.Position).Turned(spot.Yaw).Idling(loop);
+    /// <summary>The walkway casts no shadow, so that of anybody on it would fall through to the wall below.</summary>
+    static void Unshadow(SceneObject extra) => extra.GetAllBelow<Renderer>().ForEach(part => part.Material.CastsShadow = false);
 
     static Clip WriteMopping()
     {
-        Pose Swabbing(float side) => Stand.With(Faces.Blissful).Feet(0.24f, yaw: 12f).Hips(side * -0.06f, -0.06f).Lean(8f).Head(-26f, 0f, side * 8f)
+        Pose Swabbing(float side) => Stand.With(Faces.Blissful).Feet(0.24f, yaw: 12f).Hips(side * -0.06f, -0.06f).Lean(8f)
+            .Head(-26f, 0f, side * 8f)
             .Reach(Right, side * 0.16f, 0.85f, 0.42f).Reach(Left, side * 0.08f, 1.05f, 0.34f).Grip(Right, -30f, 0f, side * 22f);
         Pose singing = Stand.With(Faces.Laughing).Talking().Feet(0.24f, yaw: 12f).Lean(-12f).Head(-18f)
             .Reach(Right, 0.12f, 1.02f, 0.45f).Grip(Right, -12f).Hand(Left, -0.75f, 1.5f, 0.1f);

@@ -5,6 +5,13 @@ namespace Cellwatch.Content;
 /// <summary>For scenarios that play one loop all day. Their players and props keep time by having loops of the same length.</summary>
 static class Gags
 {
+    /// <summary>A sound for a character's own loop, which is heard only from his scenario's scan to its tick.</summary>
+    public static Action<SceneObject> HeardInFocus(AudioClipReference sound) => character =>
+    {
+        if (character.GetAbove<ScenarioBase>()?.State == ScenarioBase.ScenarioState.IN_SCAN_FOCUS)
+            Brindle.PlayOneShotSFX(sound);
+    };
+
     extension(SceneObject scenario)
     {
         /// <summary>Adds the sounds of a loop, which are heard only from the scenario's scan to its tick.</summary>

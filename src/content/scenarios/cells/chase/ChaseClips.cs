@@ -66,13 +66,15 @@ static class ChaseClips
 
     static Pose Floored => field ??= OnBack.With(Faces.Terrified).Tip(-90f, 180f).Grip(Right, 90f);
     static Pose Squashed => field ??= Floored.With(Faces.Dazed).Scale(Rig.SQUASH, 1.25f, 0.62f, 1.15f);
-    static Pose Enthroned => field ??= SitOn(0.26f).Feet(0.24f, 0f, 0.46f, -25f, 14f).Lean(-4f).Head(-14f).Hand(Left, -0.5f, 1.1f, 0.32f).Hand(Right, 0.55f, 1.1f, 0.15f).Grip(Right, 0f, 0f, PAN_TILT - 15f);
+    static Pose Enthroned => field ??= SitOn(0.26f).Feet(0.24f, 0f, 0.46f, -25f, 14f).Lean(-4f).Head(-14f)
+        .Hand(Left, -0.5f, 1.1f, 0.32f).Hand(Right, 0.55f, 1.1f, 0.15f).Grip(Right, 0f, 0f, PAN_TILT - 15f);
 
     /// <summary>Leaps, lands sitting on the thief, and holds out a hand for the pudding to come down on.</summary>
     public static Clip Tackle(Vector3 landing) => Act.From(Crouch.With(Faces.Angry))
         .Hold(0.12f).Sound(Sounds.Boing)
         .To(0.4f, Airborne.With(Faces.Shouting).With(ArmsRaised).Lift(1f).Tip(-25f).Feet(0.26f, 0.3f, 0.4f, -40f), Easing.Out)
-        .To(SQUASHED - 0.52f, Enthroned.With(Faces.Straining).Squash(0.85f), Easing.In).Moving(SQUASHED - 0.12f, landing.X, 0f, landing.Z)
+        .To(SQUASHED - 0.52f, Enthroned.With(Faces.Straining).Squash(0.85f), Easing.In)
+        .Moving(SQUASHED - 0.12f, landing.X, 0f, landing.Z)
         .Sound(Sounds.Thud).Cue(CharacterEffects.Dust).Hold(0.05f).Cue(TurnToPlayer)
         .To(0.16f, Enthroned.With(Faces.Grin).Lift(0.25f), Easing.Out).To(0.16f, Pose.Empty.Lift(0f), Easing.In)
         .To(0.25f, Faces.Innocent.Head(-35f, -15f).Gaze(-0.4f, 1f).Move(PUDDING, 0f, 3f))

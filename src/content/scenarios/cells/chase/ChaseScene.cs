@@ -25,7 +25,8 @@ static class ChaseScene
 
     static Mesh FryingPan => field ??= new ModelBuilder()
         .Capsule(new(0f, -0.1f, 0f), new(0f, 0.3f, 0f), 0.042f, Palette.Red, 6, 1)
-        .Lathe([(0f, 0f), (0.21f, 0f), (0.27f, 0.08f), (0.24f, 0.08f)], Palette.Ink.Lighter(0.1f), 12).Turned(0f, 90f).At(0f, 0.53f, -0.04f)
+        .Lathe([(0f, 0f), (0.21f, 0f), (0.27f, 0.08f), (0.24f, 0.08f)], Palette.Ink.Lighter(0.1f), 12).Turned(0f, 90f)
+        .At(0f, 0.53f, -0.04f)
         .Lathe([(0.24f, 0.08f), (0.2f, 0.02f), (0f, 0.02f)], Palette.Iron, 12).Turned(0f, 90f).At(0f, 0.53f, -0.04f)
         .All().Turned(0f, 0f, -PAN_TILT)
         .ToMesh();
@@ -66,7 +67,8 @@ static class ChaseScene
 
     static Actor Thief(SceneObject cast)
     {
-        Actor thief = new Actor(cast, Looks.Slim with { HairColor = Palette.HairBlond }, "Thief").Holding(Side.Right, PUDDING, Pudding)
+        Actor thief = new Actor(cast, Looks.Slim with { HairColor = Palette.HairBlond }, "Thief")
+            .Holding(Side.Right, PUDDING, Pudding)
             .State("Character-DesperateRun", () => ChaseClips.Flee)
             .State("Character-FallOverTackled", () => ChaseClips.Flattened, then: "Pinned")
             .State("Pinned", () => ChaseClips.Pinned)

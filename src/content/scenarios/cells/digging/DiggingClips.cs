@@ -52,7 +52,8 @@ static class DiggingClips
 
     static Vector3 Outside => Digger.Local(Doorstep.Position);
 
-    static Pose Kneeling => field ??= Kneel.With(Faces.Sly).Head(-12f, 28f).Gaze(-0.6f, -0.6f).Hand(Left, -0.3f, 0.85f, 0.25f).Turn(SPOON, 0f, 0f, SPOON_TILT);
+    static Pose Kneeling => field ??= Kneel.With(Faces.Sly).Head(-12f, 28f).Gaze(-0.6f, -0.6f).Hand(Left, -0.3f, 0.85f, 0.25f)
+        .Turn(SPOON, 0f, 0f, SPOON_TILT);
     static Pose Poised => field ??= Kneeling.Bend(10f).Lean(4f).Hand(Right, 0.36f, 1.12f, 0.42f).Grip(Right, 60f);
 
     static Pose Stabbing => field ??= Kneeling.With(Faces.Straining).Bend(38f).Lean(14f).Head(-45f, 25f)

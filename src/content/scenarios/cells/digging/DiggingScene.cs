@@ -47,14 +47,19 @@ static class DiggingScene
     static Actor Tunneller(SceneObject root)
     {
         Actor digger = new Actor(root, Looks.Mole, "Digger").At(Digger.Position).Turned(Digger.Yaw).Idling(Clips.IdleWhistling);
-        digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Turned(0f, 0f, -SPOON_TILT).Showing(Tunnel.Spoon).Child(SPOONFUL).Showing(Tunnel.Spoonful).Hidden();
-        ParticleEmitter thrown = root.Child("Thrown dirt").At(Digger.Point(0.45f, 1.6f, -0.1f)).Add(Tunnel.Dirt(new(0.4f, 1f, -1f), 6));
+        digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Turned(0f, 0f, -SPOON_TILT).Showing(Tunnel.Spoon).Child(SPOONFUL)
+            .Showing(Tunnel.Spoonful).Hidden();
+        ParticleEmitter thrown = root.Child("Thrown dirt").At(Digger.Point(0.45f, 1.6f, -0.1f))
+            .Add(Tunnel.Dirt(new(0.4f, 1f, -1f), 6));
         ParticleEmitter chipped = root.Child("Chipped dirt").At(HoleAt).Add(Tunnel.Dirt(Vector3.Up, 5));
         SceneObject molehills = Tunnel.Molehills(root.Child("Molehills").At(HoleAt).Hidden());
 
         return digger.Questionable()
             .State("Character-DigSpoonIntro", () => DiggingClips.KneelDown)
-            .State("Character-SpoonDigIdle", () => DiggingClips.Dig.On(DiggingClips.STAB, _ => chipped.Play()).On(DiggingClips.TOSS, _ => thrown.Play()))
+            .State("Character-SpoonDigIdle", () => DiggingClips.Dig
+                .On(DiggingClips.STAB, _ => chipped.Play())
+                .On(DiggingClips.STAB, Gags.HeardInFocus(Sounds.Dig))
+                .On(DiggingClips.TOSS, _ => thrown.Play()))
             .State("Character-DigSpoonOutro", () => DiggingClips.StepOut)
             .State("Character-DigJump", () => DiggingClips.Dive
                 .On(DiggingClips.STUCK, _ => chipped.Play())

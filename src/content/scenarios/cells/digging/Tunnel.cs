@@ -13,7 +13,8 @@ static class Tunnel
         .Disc(0.1f, Palette.Gold, 10).Scaled(0.9f, 1.4f, 1f).Turned(180f).At(0f, 0.5f, -0.061f)
         .ToMesh();
 
-    public static Mesh Spoonful => field ??= new ModelBuilder().Ellipsoid(0.11f, 0.14f, 0.1f, Palette.Soil, 6, 3).At(0f, 0.5f, -0.08f).ToMesh();
+    public static Mesh Spoonful => field ??= new ModelBuilder().Ellipsoid(0.11f, 0.14f, 0.1f, Palette.Soil, 6, 3)
+        .At(0f, 0.5f, -0.08f).ToMesh();
 
     static Mesh Clod => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 5, 3).Faceted().ToMesh();
 

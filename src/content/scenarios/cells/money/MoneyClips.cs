@@ -40,7 +40,8 @@ static class MoneyClips
     public static Clip Fleeced => field ??= Act.From(Hiding.With(GlanceRight))
         .To(0.2f, Faces.Shocked.Lean(-4f, 0f, 12f)).Cue(CharacterEffects.Sweat).Hold(0.25f)
         .To(0.2f, Faces.Innocent.Head(-12f, -25f).Gaze(-0.8f, 0.8f)).Until(OFFERED - 0.4f)
-        .To(0.4f, Stand.With(Faces.Worried).Lean(0f, 8f, 6f).Head(0f, 20f).Gaze(1f).Reach(Right, Handover).Trembling()).Until(SNATCHED)
+        .To(0.4f, Stand.With(Faces.Worried).Lean(0f, 8f, 6f).Head(0f, 20f).Gaze(1f).Reach(Right, Handover).Trembling())
+        .Until(SNATCHED)
         .To(0.01f, Pose.Empty.Hide(WAD))
         .To(0.15f, Faces.Shocked.Gaze(0.8f, -0.6f)).Until(LIFTED)
         .To(0.01f, Pose.Empty.Hide(SACK))
@@ -75,7 +76,8 @@ static class MoneyClips
     static Pose Counting => field ??= Stand.With(Faces.Sly).Feet(0.2f, yaw: 12f).Head(8f, 10f).Gaze(0.5f, -0.8f)
         .Hand(Right, 0.24f, 0.95f, 0.42f).Hand(Left, -0.24f, 1.1f, 0.42f).Finger(Left).Grip(Right, 0f, 0f, -12f);
 
-    static Pose Fanning => field ??= Proud.With(Faces.Blissful).Head(-14f, -8f, 6f).Hand(Right, 0.58f, 1.22f, 0.25f).Elbow(Right, 0f).Grip(Right, 0f, -20f, -14f);
+    static Pose Fanning => field ??= Proud.With(Faces.Blissful).Head(-14f, -8f, 6f).Hand(Right, 0.58f, 1.22f, 0.25f)
+        .Elbow(Right, 0f).Grip(Right, 0f, -20f, -14f);
 
     static Pose Brandishing => field ??= Proud.With(Faces.Grin).Brows(1.2f).Head(-16f).Hips(0.06f, -0.02f).Lean(-6f, 0f, 8f)
         .Hand(Right, 0.55f, 1.74f, 0.15f).Elbow(Right, 0f).Grip(Right, 0f, 0f, -5f);
@@ -84,7 +86,8 @@ static class MoneyClips
         .Hand(Right, 0.42f, 1.3f, 0.4f).Grip(Right, 20f, 0f, -15f).Hand(Left, 0.08f, 1.15f, 0.42f).Show(RAIN);
 
     static Pose Flicking => field ??= Dealing.Hand(Left, -0.55f, 1.72f, 0.25f);
-    static Pose Hiding => field ??= Stand.With(HandsBehindBack).With(Faces.Worried).Feet(0.17f, yaw: -14f).Grip(Right, 0f, 0f, -65f).Trembling();
+    static Pose Hiding => field ??= Stand.With(HandsBehindBack).With(Faces.Worried).Feet(0.17f, yaw: -14f)
+        .Grip(Right, 0f, 0f, -65f).Trembling();
     static Pose Penniless => field ??= Stand.With(Faces.Sad).Head(6f, 0f, 8f).Hands(0.5f, 0.74f, 0.16f).Elbows(30f).Show(POCKETS);
     static Pose Strict => field ??= Proud.With(Faces.Stern).Head(0f, -22f).Gaze(-0.7f);
     static Pose Demanding => field ??= Strict.Lean(6f).Hand(Left, -0.32f, 1.02f, 0.5f).Elbow(Left, -10f);

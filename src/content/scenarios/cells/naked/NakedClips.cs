@@ -23,13 +23,15 @@ static class NakedClips
 
     public static Clip GetDressed => field ??= Act.From(Covering.With(Faces.Sad))
         .Hold(0.3f)
-        .To(TAKEN - DRESSING - 0.3f, Stand.With(Faces.Sad).Lean(10f, -15f).Head(-10f).Reach(Right, 0.35f, 1.1f, 0.6f)).Sound(Sounds.Whoosh)
+        .To(TAKEN - DRESSING - 0.3f, Stand.With(Faces.Sad).Lean(10f, -15f).Head(-10f).Reach(Right, 0.35f, 1.1f, 0.6f))
+        .Sound(Sounds.Whoosh)
         .To(0.1f, Hopping).Cue(CharacterEffects.Puff)
         .To(0.18f, Hopping.Lift(0.25f), Easing.Out).To(0.01f, Dressed)
         .To(0.16f, Hopping, Easing.In)
         .Repeat(2, 0.15f, Hopping.Lift(0.2f).Lean(14f, 0f, -8f), Hopping)
         .To(0.25f, Facing.With(Faces.Straining).Hand(Right, 0.05f, 0.75f, 0.36f).Lean(8f))
-        .To(0.18f, Facing.With(Faces.Shocked).Hand(Right, 0.05f, 1.25f, 0.32f).Squash(1.07f), Easing.Out).Sound(Sounds.Boing).Hold(0.2f)
+        .To(0.18f, Facing.With(Faces.Shocked).Hand(Right, 0.05f, 1.25f, 0.32f).Squash(1.07f), Easing.Out).Sound(Sounds.Boing)
+        .Hold(0.2f)
         .To(0.35f, Glum)
         .Once();
 
@@ -61,8 +63,10 @@ static class NakedClips
     static Pose Facing => field ??= Stand.Tip(0f, -45f).Head(-14f);
 
     static Pose Glum => field ??= Facing.With(Faces.Sad).Lean(6f).Grip(Left, 110f);
-    static Pose Hopping => field ??= Facing.With(Faces.Straining).Lean(14f, 0f, 8f).Head(-18f).Foot(Right, 0.16f, 0.32f, 0.25f).Hands(0.3f, 0.8f, 0.34f);
-    static Pose Waiting => field ??= Proud.With(Faces.Stern).Head(-10f, -20f).Hand(Left, -0.45f, 1.35f, 0.35f).Elbow(Left, 0f).Grip(Left, 8f, 45f);
+    static Pose Hopping => field ??= Facing.With(Faces.Straining).Lean(14f, 0f, 8f).Head(-18f).Foot(Right, 0.16f, 0.32f, 0.25f)
+        .Hands(0.3f, 0.8f, 0.34f);
+    static Pose Waiting => field ??= Proud.With(Faces.Stern).Head(-10f, -20f).Hand(Left, -0.45f, 1.35f, 0.35f).Elbow(Left, 0f)
+        .Grip(Left, 8f, 45f);
 
     static Pose Blindfolded => field ??= Stand.With(Faces.Straining).Feet(0.2f, yaw: 10f).Lean(-8f).Head(-10f, 22f).Trembling(0.5f)
         .Hand(Right, 0.16f, 1.7f, 0.33f).Elbow(Right, 30f).Hand(Left, -0.45f, 1.3f, 0.48f).Grip(Left, 8f, 45f);

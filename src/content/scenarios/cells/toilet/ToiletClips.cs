@@ -54,13 +54,16 @@ static class ToiletClips
         .To(0.15f, Stand.With(Faces.Worried)).Turning(0.15f, 16f - Vandal.Yaw)
         .Once();
 
-    static Pose Braced => field ??= Stand.With(Faces.Angry).Foot(Left, -0.22f, 0f, 0.2f).Foot(Right, 0.24f, 0f, -0.18f, yaw: 35f).Crouch(0.05f);
+    static Pose Braced => field ??= Stand.With(Faces.Angry).Foot(Left, -0.22f, 0f, 0.2f).Foot(Right, 0.24f, 0f, -0.18f, yaw: 35f)
+        .Crouch(0.05f);
 
     static Pose Ready => field ??= Braced.Lean(4f, 15f).Head(-6f, 32f).Gaze(-0.8f, -0.4f)
         .Hand(Left, -0.14f, 1.1f, 0.42f).Hand(Right, -0.08f, 0.94f, 0.4f).Grip(Left, 8f, 0f, 18f);
 
-    static Pose WoundUp => field ??= Braced.With(Faces.Shouting).Hips(0f, 0f, -0.1f).Lean(-20f, 12f).Head(6f, 32f).Gaze(-0.8f, -0.4f)
-        .Foot(Left, -0.22f, 0.2f, 0.3f, -20f).Hand(Left, -0.42f, 1.72f, 0.05f).Hand(Right, 0.35f, 1.05f, 0.5f).Grip(Left, -35f).Squash(1.04f);
+    static Pose WoundUp => field ??= Braced.With(Faces.Shouting).Hips(0f, 0f, -0.1f).Lean(-20f, 12f).Head(6f, 32f)
+        .Gaze(-0.8f, -0.4f)
+        .Foot(Left, -0.22f, 0.2f, 0.3f, -20f).Hand(Left, -0.42f, 1.72f, 0.05f).Hand(Right, 0.35f, 1.05f, 0.5f).Grip(Left, -35f)
+        .Squash(1.04f);
 
     static Pose Struck => field ??= Braced.With(Faces.Straining).Hips(0f, -0.14f, -0.05f).Bend(14f).Lean(14f).Head(-22f, 35f)
         .Reach(Left, -0.03f, 0.8f, 0.52f).Reach(Right, 0.03f, 0.8f, 0.38f).Grip(Left, 66f).Squash(0.97f);

@@ -35,7 +35,7 @@ static class ToiletScene
             m_workingToilet = [working],
             m_brokenToilet = [cracked],
             m_smashedToilet = Wreckage.Smashed(root.Child("Smashed toilet").At(Bowl).Hidden()),
-            m_camera = root.CloseUp(new(-2.5f, 2.4f, 8.2f), new(-0.4f, 1f, 1.3f), 44f),
+            m_camera = root.CloseUp(new(-1.5f, 2.3f, 6.7f), new(-0.35f, 1f, 1.3f), 54f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
             m_zoomPoint = root.Point("Zoom", -0.42f, 2.05f, 3.3f),
             m_arrow = Markers.Arrow(root, -0.3f, 3.2f, 3.3f),
@@ -47,7 +47,8 @@ static class ToiletScene
     {
         Actor vandal = new Actor(root, Looks.Bruno, "Vandal").At(Vandal.Position).Turned(Vandal.Yaw).Idling(ToiletClips.SizingUp);
         SceneObject held = vandal.Hand(Side.Left).Child(MALLET).Showing(Wreckage.Mallet);
-        SceneObject dropped = root.Child("Dropped mallet").At(0.1f, 0.05f, -0.75f).Turned(0f, 0f, 68f).Showing(Wreckage.Mallet).Hidden();
+        SceneObject dropped = root.Child("Dropped mallet").At(0.1f, 0.05f, -0.75f).Turned(0f, 0f, 68f).Showing(Wreckage.Mallet)
+            .Hidden();
         vandal.Chest.Child(SEAT).At(0f, 0.47f, 0.03f).Showing(Wreckage.Seat).Hidden();
         vandal.Animator.HeldTargets.Add(SEAT);
 
@@ -59,7 +60,9 @@ static class ToiletScene
 
         return vandal.Arrestable().Shootable(Drop)
             .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => ToiletClips.Tasered, then: Actor.KNOCKED_OUT)
-            .State("Character-ToiletBreaking", () => ToiletClips.Hammering.On(ToiletClips.BLOW, takeABlow))
+            .State("Character-ToiletBreaking", () => ToiletClips.Hammering
+                .On(ToiletClips.BLOW, takeABlow)
+                .On(ToiletClips.BLOW, Gags.HeardInFocus(Sounds.Thud)))
             .State("Character-ToiletBreakEnd", () => ToiletClips.LastBlow.On(0.2f, _ => Drop()), then: "Showering")
             .State("Showering", () => ToiletClips.Showering)
             .State("Character-Nervous Short", () => ToiletClips.SlinkOff.On(0.15f, _ => Drop()));

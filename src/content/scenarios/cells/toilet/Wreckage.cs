@@ -25,10 +25,12 @@ static class Wreckage
 
     static Color Water => Color.Hex(0x5CC3F5);
     static Mesh Drop => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 6, 4).ToMesh();
-    static Mesh Shard => field ??= new ModelBuilder().Extrusion([(-0.5f, -0.3f), (0.5f, -0.2f), (0f, 0.6f)], 0.2f, Palette.White).ToMesh();
+    static Mesh Shard => field ??= new ModelBuilder().Extrusion([(-0.5f, -0.3f), (0.5f, -0.2f), (0f, 0.6f)], 0.2f, Palette.White)
+        .ToMesh();
 
     static Mesh Jet => field ??= new ModelBuilder()
-        .Lathe([(0.1f, 0f), (0.13f, 1f), (0.2f, JET_HEIGHT - 0.15f)], Water, 8).Painted((point, color) => color.Lighter(point.Y * 0.25f))
+        .Lathe([(0.1f, 0f), (0.13f, 1f), (0.2f, JET_HEIGHT - 0.15f)], Water, 8)
+        .Painted((point, color) => color.Lighter(point.Y * 0.25f))
         .Sphere(0.16f, Water.Lighter(0.75f), 6, 4).At(0.19f, JET_HEIGHT - 0.12f, 0f).Around(6)
         .ToMesh();
 
@@ -39,12 +41,14 @@ static class Wreckage
 
     static Clip Erupt => field ??= Clip.Once(0.5f).At(0f, Spouting(0.05f, 0f)).At(0.5f, Spouting(1f, 0f), Easing.Overshoot);
 
-    static Clip Spout => field ??= Clip.Looping(1.1f).At(0f, Spouting(1f, 0f)).At(0.3f, Spouting(0.88f, 14f)).At(0.55f, Spouting(1.04f, 0f)).At(0.8f, Spouting(0.92f, -14f));
+    static Clip Spout => field ??= Clip.Looping(1.1f).At(0f, Spouting(1f, 0f)).At(0.3f, Spouting(0.88f, 14f))
+        .At(0.55f, Spouting(1.04f, 0f)).At(0.8f, Spouting(0.92f, -14f));
 
     /// <summary>Furnishes a cracked toilet, and returns what makes it take a blow.</summary>
     public static Action<SceneObject> Cracked(SceneObject toilet)
     {
-        toilet.Child(CHINA).Showing(Plumbing.CrackedToilet).Child("Duck").At(0.12f, 1.06f, -0.42f).Turned(-30f).Showing(Clutter.Duck);
+        toilet.Child(CHINA).Showing(Plumbing.CrackedToilet).Child("Duck").At(0.12f, 1.06f, -0.42f).Turned(-30f)
+            .Showing(Clutter.Duck);
         Animator animator = toilet.Add(new Animator().State("Jolt", Jolt));
         ParticleEmitter splash = toilet.Child("Splash").At(0f, 0.55f, 0f).Add(Spray(burst: 12, rate: 0f, (2.5f, 4f)));
         ParticleEmitter chips = toilet.Child("Chips").At(0f, 0.55f, 0f).Add(Shards(3));
@@ -63,11 +67,13 @@ static class Wreckage
         toilet.Child("Flood").At(0.1f, 0.005f, 0.6f).Scaled(1.5f, 1f, 1.5f).Backdrop(Plumbing.Puddle);
         toilet.Child("Shards").At(0f, 0.5f, 0f).With(Shards(22));
         toilet.Child(JET).Glowing(Jet);
-        toilet.Child(DUCK).Turned(15f).Scaled(1.25f).Showing(Clutter.Duck).Child("Spray").With(Spray(burst: 10, rate: 36f, (1.2f, 2.4f)));
+        toilet.Child(DUCK).Turned(15f).Scaled(1.25f).Showing(Clutter.Duck).Child("Spray")
+            .With(Spray(burst: 10, rate: 36f, (1.2f, 2.4f)));
         return toilet.With(new Animator().State("Erupt", Erupt, then: "Spout").State("Spout", Spout));
     }
 
-    static Pose Spouting(float height, float roll) => Pose.Empty.Scale(JET, 1f, height).Move(DUCK, 0f, height * JET_HEIGHT).Turn(DUCK, roll, 0f, roll);
+    static Pose Spouting(float height, float roll) => Pose.Empty.Scale(JET, 1f, height).Move(DUCK, 0f, height * JET_HEIGHT)
+        .Turn(DUCK, roll, 0f, roll);
 
     static ParticleEmitter Spray(int burst, float rate, (float, float) speed) => new()
     {

@@ -32,14 +32,15 @@ static class ArmWrestleClips
         .Topple(OnBack.Tip(-450f), LANDED - SLAM - 0.46f)
         .Once()
         .At(SLAM, Pose.Empty.Travel(0f, 0f, 0f))
-        .At(LANDED, Pose.Empty.Travel(Floored.X, 0f, Floored.Z, 10f), Easing.Linear);
+        .At(LANDED, Pose.Empty.Travel(Floored.X, 0f, Floored.Z, 10f), Easing.Out);
 
     public static Clip Win => field ??= Act.From(Relaxed(LEVEL))
         .To(PUSHED, Relaxed(ALMOST).With(Sipping))
         .To(0.2f, Sipping.Head(-24f)).Until(RALLIED - 0.3f)
         .To(0.3f, Relaxed(LEVEL).With(Faces.Sly).Gaze(-1f)).Until(SLAM - 0.1f)
         .To(0.1f, Relaxed(BEATEN).With(Faces.Shouting), Easing.In).Hold(0.2f)
-        .To(0.3f, Faces.Happy.Head(-35f, -10f).Gaze(0f, 1f)).To(LANDED - SLAM - 0.5f, Pose.Empty.Head(8f, -20f).Gaze(0f, -1f)).Hold(0.25f)
+        .To(0.3f, Faces.Happy.Head(-35f, -10f).Gaze(0f, 1f)).To(LANDED - SLAM - 0.5f, Pose.Empty.Head(8f, -20f).Gaze(0f, -1f))
+        .Hold(0.25f)
         .To(0.22f, Airborne.With(Faces.Laughing).Lift(0.75f), Easing.Out).Sound(Sounds.Cheer)
         .To(0.18f, Champion.Crouch(0.1f), Easing.In).Turning(0.4f, -50f)
         .Once();
@@ -59,19 +60,24 @@ static class ArmWrestleClips
         .Loop(0.3f);
 
     public static Clip Despair => field ??= Gasp(Act.From(Root.PoseAt(0f)).Play(Root, times: 5)).Once();
-    public static Clip Rejoice => field ??= Gasp(Act.From(Fret.PoseAt(0f)).Play(Fret)).GoTo(1.1f, 0.3f, Gait.Run.With(Faces.Laughing)).TurnTo(-10f).Once();
+    public static Clip Rejoice => field ??= Gasp(Act.From(Fret.PoseAt(0f)).Play(Fret))
+        .GoTo(1.1f, 0.3f, Gait.Run.With(Faces.Laughing)).TurnTo(-10f).Once();
 
     static Vector3 Floored => Giant.Local(new(0.1f, 0f, 1.35f));
 
     static Pose Seated => field ??= SitOn(Furniture.SEAT_HEIGHT);
-    static Pose Sipping => field ??= Faces.Blissful.Mouth(0f, 0.3f, 0.5f).Head(-14f, -12f).Hand(Left, -0.16f, 1.28f, 0.3f).Grip(Left, -25f, 30f).Finger(Left);
+    static Pose Sipping => field ??= Faces.Blissful.Mouth(0f, 0.3f, 0.5f).Head(-14f, -12f).Hand(Left, -0.16f, 1.28f, 0.3f)
+        .Grip(Left, -25f, 30f).Finger(Left);
 
-    static Pose Champion => field ??= Stand.With(Faces.Grin).With(Flex).Hand(Left, -0.55f, 1.2f, 0.25f).Head(-14f).Feet(0.13f, yaw: 15f).Lift(Furniture.SEAT_HEIGHT);
+    static Pose Champion => field ??= Stand.With(Faces.Grin).With(Flex).Hand(Left, -0.55f, 1.2f, 0.25f).Head(-14f)
+        .Feet(0.13f, yaw: 15f).Lift(Furniture.SEAT_HEIGHT);
 
     static Vector3 Clasp(float gone) => new(0f, 0.94f + float.CosPi(gone / 2f) * 0.36f, float.SinPi(gone / 2f) * 0.32f - 0.1f);
 
-    static Pose Heaving(float gone) => Seated.With(Faces.Straining).Feet(0.26f, 0.09f, 0.24f, yaw: 20f).Lean(0f, 0f, gone * -16f).Head(-16f, 26f).Trembling(1.4f)
-        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.04f, 0f, 0f))).Elbow(Left, -30f).Reach(Right, Giant.Local(new(0.34f, 0.9f, 0.3f)));
+    static Pose Heaving(float gone) => Seated.With(Faces.Straining).Feet(0.26f, 0.09f, 0.24f, yaw: 20f).Lean(0f, 0f, gone * -16f)
+        .Head(-16f, 26f).Trembling(1.4f)
+        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.04f, 0f, 0f))).Elbow(Left, -30f)
+        .Reach(Right, Giant.Local(new(0.34f, 0.9f, 0.3f)));
 
     static Pose Relaxed(float gone) => Seated.With(Faces.Bored).Lean(0f).Head(-10f, -22f).Hand(Left, -0.5f, 1.05f, 0.2f)
         .Reach(Right, Veteran.Local(Clasp(gone) - new Vector3(0.04f, 0f, 0f))).Elbow(Right, -30f);

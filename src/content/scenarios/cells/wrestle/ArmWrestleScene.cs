@@ -1,3 +1,4 @@
+using static Cellwatch.Content.ArmWrestleClips;
 using static Cellwatch.Content.Scenarios;
 using static ScenarioAction;
 
@@ -43,13 +44,13 @@ static class ArmWrestleScene
                     Good(BET_ON_RIGHT, LocalisationKeys.FeedbackText_CellArmWrestleWin, pays: true),
                 ],
             },
-            m_wrestlerLeft = Cast(cast, Looks.Tank, Giant, () => ArmWrestleClips.Heave, () => ArmWrestleClips.Lose, Clips.KnockedOut).Helper,
-            m_wrestlerRight = Cast(cast, Looks.Gramps, Veteran, () => ArmWrestleClips.Sip, () => ArmWrestleClips.Win, ArmWrestleClips.ShowOff)
+            m_wrestlerLeft = Cast(cast, Looks.Tank, Giant, () => Heave, () => Lose, Clips.KnockedOut).Helper,
+            m_wrestlerRight = Cast(cast, Looks.Gramps, Veteran, () => Sip, () => Win, ShowOff)
                 .Holding(Side.Left, "Teacup", Teacup).Helper,
             m_spectators =
             [
-                Cast(cast, Looks.Rusty, new(new(1.02f, 0f, -2.1f), -15f), () => ArmWrestleClips.Root, () => ArmWrestleClips.Despair, Clips.Cry).Helper,
-                Cast(cast, Looks.Spike, new(new(-1.02f, 0f, -2.1f), 10f), () => ArmWrestleClips.Fret, () => ArmWrestleClips.Rejoice, Clips.Cheer).Helper,
+                Cast(cast, Looks.Rusty, new(new(1.02f, 0f, -2.1f), -15f), () => Root, () => Despair, Clips.Cry).Helper,
+                Cast(cast, Looks.Spike, new(new(-1.02f, 0f, -2.1f), 10f), () => Fret, () => Rejoice, Clips.Cheer).Helper,
             ],
             m_zoomPoint = root.Point("Zoom", 0f, 1.2f, 0f),
             m_destroyOnCompleted = cast,

@@ -21,7 +21,8 @@ static class CellBlockExtras
         .To(0.4f, GlanceLeft).Hold(0.5f).To(0.5f, GlanceRight).Hold(0.5f)
         .To(0.3f, Faces.Happy.Mouth(0.4f, 1f).Head(0f).Hand(Right, 0.1f, 1.24f, 0.36f)).Hold(0.2f)
         .To(0.3f, Faces.Blissful.Talking(0.7f).Hand(Right, 0.42f, 1.02f, 0.4f).Hand(Left, -0.14f, 0.92f, 0.36f))
-        .Repeat(3, 0.3f, Pose.Empty.Hand(Left, -0.08f, 0.8f, 0.36f).Head(-6f, 0f, 7f), Pose.Empty.Hand(Left, -0.16f, 0.96f, 0.36f).Head(-6f, 0f, -7f))
+        .Repeat(3, 0.3f, Pose.Empty.Hand(Left, -0.08f, 0.8f, 0.36f).Head(-6f, 0f, 7f),
+            Pose.Empty.Hand(Left, -0.16f, 0.96f, 0.36f).Head(-6f, 0f, -7f))
         .Loop(0.4f);
 
     public static Clip StarJumps => field ??= Act.From(Stand.With(Faces.Happy).Crouch(0.07f))
@@ -36,7 +37,8 @@ static class CellBlockExtras
         .To(0.4f, Seated.With(Faces.Smug).Lean(-8f).With(ArmsCrossed)).Hold(1.8f)
         .Loop(0.5f);
 
-    static Clip Snoring => field ??= Act.From(SitOn(0.3f).With(Faces.Asleep).With(HandsOnBelly).Feet(0.26f, 0f, 0.5f, -40f, 20f).Lean(-14f).Head(-6f, 0f, 14f))
+    static Clip Snoring => field ??= Act.From(
+            SitOn(0.3f).With(Faces.Asleep).With(HandsOnBelly).Feet(0.26f, 0f, 0.5f, -40f, 20f).Lean(-14f).Head(-6f, 0f, 14f))
         .To(1.3f, Pose.Empty.Lean(-20f).Head(-16f, 0f, 10f).Mouth(0f, 1f, 0.8f, teeth: 0f).Squash(1.04f).Hat(0.05f))
         .Loop(1f);
 

@@ -15,7 +15,8 @@ static class Laps
     });
 
     /// <summary>One box for the whole loop, so that a scan does not depend on keeping up with a runner.</summary>
-    public static void CoverWithScanBox(SceneObject root, RunningLoop loop) => root.ScanBox(loop.HalfWidth * 2f + 0.8f, 1.8f, loop.HalfDepth * 2f + 0.4f);
+    public static void CoverWithScanBox(SceneObject root, RunningLoop loop) =>
+        root.ScanBox(loop.HalfWidth * 2f + 0.8f, 1.8f, loop.HalfDepth * 2f + 0.4f);
 
     public static CurvyTrack Run(Actor runner, SplinePath path, float speed, float start, params int[] checkpoints)
     {

@@ -17,7 +17,8 @@ static class ChaseClips
     public static Clip Flee => field ??= Fleeing.Cycle(SPEED);
 
     public static Clip Pursue => field ??= (Gait.Run with { Step = 0.7f, ArmSwing = 0.2f })
-        .With(Faces.Shouting.Head(-26f).Hand(Right, 0.5f, 1.72f, 0f).Grip(Right, 0f, 50f, PAN_TILT - 20f).Hand(Left, -0.3f, 1.2f, 0.42f))
+        .With(Faces.Shouting.Head(-26f).Hand(Right, 0.5f, 1.72f, 0f).Grip(Right, 0f, 50f, PAN_TILT - 20f)
+            .Hand(Left, -0.3f, 1.2f, 0.42f))
         .Cycle(SPEED);
 
     public static Clip Puffed => field ??= Act.From(Crouch.With(Faces.Angry).Panting()).To(0.5f, Pose.Empty.Lean(16f)).Loop(0.5f);
@@ -37,7 +38,8 @@ static class ChaseClips
         .Loop(0.3f);
 
     public static Clip Flattened => field ??= Act.From(Fleeing.PoseAt(0)).Sound(Sounds.Whoosh)
-        .To(0.22f, Airborne.With(Faces.Terrified).With(ArmsRaised).Tip(-40f, 130f).Lift(0.3f).Feet(0.2f, 0.1f, 0.3f).Grip(Right, 40f), Easing.Out)
+        .To(0.22f, Airborne.With(Faces.Terrified).With(ArmsRaised).Tip(-40f, 130f).Lift(0.3f).Feet(0.2f, 0.1f, 0.3f)
+            .Grip(Right, 40f), Easing.Out)
         .To(DOWN - 0.22f, Floored, Easing.In).Moving(DOWN, 0f, 0f, SPRAWL).Sound(Sounds.Slap).Cue(CharacterEffects.Dust)
         .Until(SQUASHED)
         .To(0.06f, Squashed, Easing.Out).Cue(CharacterEffects.Stars)

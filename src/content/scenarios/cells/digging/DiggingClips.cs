@@ -16,7 +16,8 @@ static class DiggingClips
     /// <summary>Shorter than a scan, so that the hole is growing before any decision.</summary>
     public static Clip KneelDown => field ??= Act.From(Stand.With(HandsBehindBack).With(Faces.Sly))
         .To(0.18f, GlanceLeft).Hold(0.12f).To(0.2f, GlanceRight).Hold(0.12f)
-        .To(0.25f, Stand.With(Faces.Grin).Head(-10f, 35f).Hand(Right, 0.6f, 1.6f, 0.2f).Turn(SPOON, 0f, 0f, SPOON_TILT), Easing.Overshoot).Hold(0.35f)
+        .To(0.25f, Stand.With(Faces.Grin).Head(-10f, 35f).Hand(Right, 0.6f, 1.6f, 0.2f).Turn(SPOON, 0f, 0f, SPOON_TILT),
+            Easing.Overshoot).Hold(0.35f)
         .To(0.3f, Poised)
         .Once();
 
@@ -24,7 +25,8 @@ static class DiggingClips
         .To(STAB, Stabbing, Easing.In)
         .Repeat(2, 0.09f, Stabbing.Lean(20f).Grip(Right, 35f), Stabbing)
         .To(0.15f, Kneeling.Bend(20f).Lean(10f).Reach(Right, 0.3f, 0.6f, 0.5f).Grip(Right, 45f, 0f, -10f).Show(SPOONFUL))
-        .To(TOSS - STAB - 0.51f, Kneeling.With(Faces.Grin).Lean(-8f, 28f).Head(-8f, 10f).Hand(Right, 0.66f, 1.5f, -0.05f).Grip(Right, -25f, 0f, -15f), Easing.In)
+        .To(TOSS - STAB - 0.51f, Kneeling.With(Faces.Grin).Lean(-8f, 28f).Head(-8f, 10f).Hand(Right, 0.66f, 1.5f, -0.05f)
+            .Grip(Right, -25f, 0f, -15f), Easing.In)
         .To(0.01f, Pose.Empty.Hide(SPOONFUL))
         .To(0.14f, Pose.Empty.Grip(Right, -45f, 0f, -15f), Easing.Out)
         .Loop(0.22f);

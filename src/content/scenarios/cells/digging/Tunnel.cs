@@ -19,7 +19,8 @@ static class Tunnel
     static Mesh Clod => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 5, 3).Faceted().ToMesh();
 
     static Mesh Pit => field ??= new ModelBuilder()
-        .Decal([(-0.07f, 0.5f), (0.09f, 0.5f), (0.14f, 0.8f), (0.04f, 0.9f), (0.1f, 1.2f), (-0.06f, 0.88f), (0.03f, 0.77f)], Palette.Ink)
+        .Decal([(-0.07f, 0.5f), (0.09f, 0.5f), (0.14f, 0.8f), (0.04f, 0.9f), (0.1f, 1.2f), (-0.06f, 0.88f),
+            (0.03f, 0.77f)], Palette.Ink)
         .Lying(10f).At(0f, 0.02f, 0f).Around(7)
         .Lathe([(0.72f, 0f), (0.6f, 0.1f), (0.5f, 0.03f)], Palette.Soil, 9).Faceted()
         .Ring(0f, 0.52f, Palette.Ink.Darker(0.5f), 9).At(0f, 0.035f, 0f)
@@ -49,7 +50,11 @@ static class Tunnel
     /// <summary>They pop up one after another, out of the cell and along the wall to the door of the yard.</summary>
     public static SceneObject Molehills(SceneObject trail)
     {
-        var way = trail.Add(new SplinePath { Points = [new(0f, 0f, 1.15f), new(1.2f, 0f, 2.3f), new(4.6f, 0f, 2.6f), new(7.6f, 0f, 2.9f)] });
+        var way = trail.Add(new SplinePath
+        {
+            Points = [new(0f, 0f, 1.15f), new(1.2f, 0f, 2.3f), new(4.6f, 0f, 2.6f),
+            new(7.6f, 0f, 2.9f)]
+        });
         for (int i = 0; i < MOLEHILLS; i++)
             trail.Child($"Molehill {i}").At(way.LocalPointAt(way.Length * i / (MOLEHILLS - 1))).Turned(i * 70f).Showing(Mound);
         return trail.With(new Animator().State("Burrow", Burrow));

@@ -15,7 +15,8 @@ static class Cash
         .ToMesh();
 
     public static Mesh Sack => field ??= new ModelBuilder()
-        .Lathe([(0f, 0f), (0.26f, 0.02f), (0.35f, 0.18f), (0.3f, 0.4f), (0.09f, 0.6f), (0.19f, 0.74f), (0f, 0.68f)], Canvas, 10, 70f).Shaded()
+        .Lathe([(0f, 0f), (0.26f, 0.02f), (0.35f, 0.18f), (0.3f, 0.4f), (0.09f, 0.6f), (0.19f, 0.74f), (0f, 0.68f)],
+            Canvas, 10, 70f).Shaded()
         .Torus(0.1f, 0.03f, Palette.Soil, 8, 4).At(0f, SACK_HEIGHT, 0f)
         .Text("$", 0.27f, Palette.Green.Darker(0.45f)).Turned(0f, -12f).At(0f, 0.27f, 0.345f)
         .All().At(0f, -SACK_HEIGHT, 0f)

@@ -11,10 +11,12 @@ static class NakedClips
     const float DRESSING = 1f, TAKEN = 1.7f, DECENT = 2.9f;
 
     public static Clip Prance => field ??= (Gait.Run with { Step = 0.7f, FootLift = 0.38f, Bounce = -0.08f, ArmSwing = 0.2f })
-        .With(Faces.Laughing.Bend(0f).Lean(-10f).Head(-14f).Hand(Left, -0.58f, 1.7f, 0.05f).Hand(Right, 0.76f, 1.35f, 0f).Show(BUBBLES))
+        .With(Faces.Laughing.Bend(0f).Lean(-10f).Head(-14f).Hand(Left, -0.58f, 1.7f, 0.05f).Hand(Right, 0.76f, 1.35f, 0f)
+            .Show(BUBBLES))
         .Cycle(SPEED);
 
-    public static Clip Bashful => field ??= Act.From(Stand.With(Faces.Shocked).With(HandsUp).Lean(-18f).Foot(Left, -0.18f, 0f, 0.3f, -30f))
+    public static Clip Bashful => field ??= Act.From(
+            Stand.With(Faces.Shocked).With(HandsUp).Lean(-18f).Foot(Left, -0.18f, 0f, 0.3f, -30f))
         .Cue(CharacterEffects.Dust).Hold(0.15f)
         .To(0.16f, Startled, Easing.Out).Cue(CharacterEffects.Sweat)
         .To(0.16f, Covering, Easing.In).Turning(0.32f, -35f)

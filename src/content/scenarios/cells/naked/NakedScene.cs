@@ -27,7 +27,8 @@ static class NakedScene
     static Mesh Jumpsuit => field ??= new ModelBuilder()
         .Rod(Vector3.Zero, new(0f, -0.2f, 0f), 0.02f, Palette.Iron, 4)
         .Extrusion(
-            [(0f, -0.26f), (0.1f, -0.14f), (0.42f, -0.28f), (0.35f, -0.46f), (0.21f, -0.4f), (0.25f, -1.15f), (0.05f, -1.15f), (0f, -0.78f)],
+            [(0f, -0.26f), (0.1f, -0.14f), (0.42f, -0.28f), (0.35f, -0.46f), (0.21f, -0.4f), (0.25f, -1.15f),
+                (0.05f, -1.15f), (0f, -0.78f)],
             0.06f, Palette.Orange).Mirrored()
         .Box(0.13f, 0.06f, 0.07f, Palette.White).At(-0.1f, -0.38f, 0f)
         .Box(0.46f, 0.05f, 0.07f, Palette.Orange.Darker(0.2f)).At(0f, -0.66f, 0f)

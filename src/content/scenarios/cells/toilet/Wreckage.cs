@@ -90,5 +90,15 @@ static class Wreckage
     };
 
     static ParticleEmitter Shards(int count) =>
-        new() { Mesh = Shard, Burst = count, Size = (0.12f, 0.26f), Speed = (2.5f, 4.5f), Spread = 45f, Gravity = 10f, Spin = 600f, Floor = 0.05f };
+        new()
+        {
+            Mesh = Shard,
+            Burst = count,
+            Size = (0.12f, 0.26f),
+            Speed = (2.5f, 4.5f),
+            Spread = 45f,
+            Gravity = 10f,
+            Spin = 600f,
+            Floor = 0.05f
+        };
 }

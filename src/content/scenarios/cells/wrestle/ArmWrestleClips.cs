@@ -50,7 +50,8 @@ static class ArmWrestleClips
         .To(0.35f, Sipping).Hold(0.7f)
         .Loop(0.3f);
 
-    public static Clip Root => field ??= Act.From(Stand.With(Faces.Shouting).Talking(0.5f).Head(-6f).Hand(Right, 0.52f, 1.72f, 0.15f).Hand(Left, -0.36f, 1f, 0.3f))
+    public static Clip Root => field ??= Act.From(
+            Stand.With(Faces.Shouting).Talking(0.5f).Head(-6f).Hand(Right, 0.52f, 1.72f, 0.15f).Hand(Left, -0.36f, 1f, 0.3f))
         .To(0.2f, Pose.Empty.Crouch(0.1f).Lean(10f).Hand(Right, 0.5f, 1.28f, 0.3f))
         .Loop(0.22f);
 

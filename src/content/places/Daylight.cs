@@ -42,6 +42,19 @@ public static class Daylight
         fogEnd = 280,
     });
 
+    /// <summary>A low sun, and a peach haze over the sea.</summary>
+    public static void Afternoon(SceneObject place) => Shine(place, yaw: 16, pitch: 38, new LightingScriptable
+    {
+        skybox = new Sky(Color.Hex(0x62A6FF), Color.Hex(0xFFE4D8), Color.Hex(0xFFE4D8)),
+        ambientSkyColor = Color.Hex(0xC6C6F0),
+        ambientEquatorColor = Color.Hex(0xC8B8C8),
+        ambientGroundColor = Color.Hex(0xB0A490),
+        fogEnabled = true,
+        fogColor = Color.Hex(0xFFE4D8),
+        fogStart = 40,
+        fogEnd = 260,
+    });
+
     public static void Shine(SceneObject place, float yaw, float pitch, LightingScriptable preset) =>
         preset.SetSun(place.Child("Sun").Turned(yaw, pitch).With(new Sun()).With(new LightingController { m_lighting = preset }));
 }

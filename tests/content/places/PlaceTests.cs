@@ -18,6 +18,11 @@ public sealed class PlaceTests
             Canteen.FarLeft.Position, Canteen.MiddleLeft.Position, Canteen.MiddleRight.Position, Canteen.FarRight.Position,
             Canteen.Microwave.Point(1.2f, 0, 0.6f), Canteen.Vending.Position,
         ]),
+        ["sports ground"] = (SportsGround.Build,
+        [
+            SportsGround.CentreCircle.Position, SportsGround.UnderHoop.Position, SportsGround.Sideline.Position,
+            SportsGround.Lawn.Position, SportsGround.WallFoot.Position, SportsGround.Sandpit.Position, SportsGround.Goal.Position,
+        ]),
         ["courtyard"] = (Courtyard.Build,
         [
             Courtyard.Fight.Position, Courtyard.Phone.Position, Courtyard.BusStop.Position, Courtyard.Gate.Position,

@@ -1,0 +1,75 @@
+using static Cellwatch.Content.AttackClips;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>An inmate shells a guard with the tennis-ball machine. The guard has a bin lid, and a good forehand.</summary>
+static class AttackScene
+{
+    static Mesh Carriage => field ??= new ModelBuilder()
+        .Box(0.34f, 0.6f, 0.5f, Palette.Navy, 0.06f).On(0, 0.25f, 0)
+        .Rod(new(0, 0.35f, 0), new(0, 0.03f, -0.45f), 0.06f, Palette.Navy)
+        .Group(wheel => wheel.Cylinder(0.32f, 0.1f, Palette.Ink, 12).Cylinder(0.21f, 0.12f, Palette.Yellow).Cylinder(0.06f, 0.16f, Palette.Red, 6))
+        .Turned(0, 0, 90).At(0.26f, 0.32f, 0.05f).Mirrored()
+        .ToMesh();
+
+    static Mesh Barrel => field ??= new ModelBuilder()
+        .Lathe([(0, -0.42f), (0.2f, -0.36f), (0.26f, -0.15f), (0.16f, 0.42f), (0.22f, 0.52f), (0.14f, 0.52f)], Palette.Red, 12).Turned(0, 90)
+        .Disc(0.15f, Palette.Ink).At(0, 0, 0.51f)
+        .Torus(0.19f, 0.035f, Palette.White, 12, 4).Turned(0, 90).At(0, 0, 0.28f)
+        .Capsule(new(-0.3f, 0, -0.44f), new(0.3f, 0, -0.44f), 0.04f, Palette.Ink, 6, 1)
+        .Cone(0.1f, 0.3f, Palette.White, 0.28f).On(0, 0.2f, -0.05f)
+        .Group(balls => balls.Add(SportsGear.TennisBall).At(0, 0, 0.15f).Around(5).Add(SportsGear.TennisBall).At(0, 0.12f, 0)).At(0, 0.54f, -0.05f)
+        .ToMesh();
+
+    static Mesh Lid => field ??= new ModelBuilder()
+        .Lathe([(0, 0), (0.43f, 0), (0.43f, 0.07f), (0.36f, 0.08f), (0.2f, 0.15f), (0, 0.17f)], Palette.Steel.Lighter(0.3f), 14)
+        .Torus(0.1f, 0.025f, Palette.Iron, 8, 4).Turned(0, 90).At(0, 0.17f, 0)
+        .All().Turned(12, 90).At(0.1f, 0.05f, 0.08f)
+        .ToMesh();
+
+    static Mesh Racket => field ??= new ModelBuilder()
+        .Capsule(new(0, -0.12f, 0), new(0, 0.32f, 0), 0.035f, Palette.Ink, 6, 1)
+        .Group(head => head
+            .Torus(0.22f, 0.035f, Palette.Pink, 12, 4).Turned(0, 90)
+            .Group(strings => strings.Rod(new(-0.12f, -0.19f, 0), new(-0.12f, 0.19f, 0), 0.012f, Palette.White, 3).Repeated(4, 0.08f))
+            .Around(4, Vector3.Forward))
+        .Turned(35).Scaled(1, 1.2f, 1).At(0, 0.58f, 0)
+        .ToMesh();
+
+    static Mesh SpentBalls => field ??= new ModelBuilder()
+        .Add(SportsGear.TennisBall).On(0.2f, 0, 0.9f).Repeated(2, 0.75f, 0, 0.35f).Repeated(2, -0.45f, 0, 0.55f).Repeated(2, 0.3f, 0, -2.3f)
+        .ToMesh();
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject scene = day.Child("Attack").At(SportsGround.Lawn).Showing(SpentBalls);
+        scene.Player(Looks.Spike, Gunner, Firing);
+        scene.Player(Looks.Sergeant, Target, Defending).Holding(Side.Left, "Lid", Lid).Holding(Side.Right, "Racket", Racket);
+
+        SceneObject props = scene.Child("Props");
+        props.Child("Machine").At(Machine).Showing(Carriage).Child(BARREL).At(0, BARREL_HEIGHT, 0).Turned(0, -10).Showing(Barrel);
+        props.Child(SMOKE).At(Muzzle).Add(Smoke());
+        for (int shot = 0; shot < Shots.Length; shot++)
+            props.Child(BallName(shot)).Scaled(1.25f).Showing(SportsGear.TennisBall);
+        props.Animated(("Loop", Barrage));
+
+        scene.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap), (GUNNER_HIT, Sounds.Boing)]);
+        scene.Offering<ScenarioSportsAttack>("Attack", new(0, 1.15f, 0), 27f, new(4.4f, 2.4f, 2f), PRISIONER_WINS, GUARD_WINS);
+    }
+
+    static Mesh Puff => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 7, 4).ToMesh();
+
+    static ParticleEmitter Smoke() => new()
+    {
+        Mesh = Puff,
+        IsLit = false,
+        PlaysOnEnable = false,
+        Burst = 5,
+        Direction = Vector3.Right,
+        Spread = 60f,
+        Size = (0.14f, 0.26f),
+        Lifetime = (0.25f, 0.4f),
+        Drag = 4f,
+    };
+}

@@ -1,0 +1,86 @@
+using static Cellwatch.Content.CheerClips;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>The cheerleading squad: two heavyweights in tutus, and a guard whom they throw better than they catch.</summary>
+static class CheerScene
+{
+    static Mesh PinkPomPom => field ??= PomPom(Palette.Pink);
+    static Mesh YellowPomPom => field ??= PomPom(Palette.Yellow);
+
+    static Mesh Tutu => field ??= new ModelBuilder()
+        .Extrusion(Polygons.Star(0.56f, 0.45f, 12), 0.04f, Palette.White).Lying()
+        .Extrusion(Polygons.Star(0.48f, 0.38f, 12), 0.05f, Palette.Pink).Lying(15).At(0, 0.04f, 0)
+        .All().Warped(point => point with { Y = point.Y + 0.16f - point.Length() * 0.28f })
+        .ToMesh();
+
+    static Mesh BoomBox => field ??= new ModelBuilder()
+        .Box(0.95f, 0.5f, 0.28f, Palette.Purple, 0.06f).On(0, 0, 0)
+        .Group(speaker => speaker.Disc(0.18f, Palette.White).Disc(0.14f, Palette.Ink).At(0, 0, 0.005f).Disc(0.05f, Palette.Steel).At(0, 0, 0.01f))
+        .At(0.26f, 0.24f, 0.145f).Mirrored()
+        .Wire([new(-0.3f, 0.48f, 0), new(-0.3f, 0.62f, 0), new(0.3f, 0.62f, 0), new(0.3f, 0.48f, 0)], 0.025f, Palette.Ink)
+        .ToMesh();
+
+    static Mesh Note => field ??= new ModelBuilder()
+        .Disc(0.24f, Palette.White, 8).At(0.14f, -0.3f, 0)
+        .Decal([(0, -0.3f), (0, 0.55f), (-0.42f, 0.35f), (-0.42f, 0.17f), (-0.1f, 0.3f), (-0.1f, -0.3f)], Palette.White)
+        .ToMesh();
+
+    static Vector3 MirrorBallAt => new(1.05f, 2.45f, -1.1f);
+
+    static Mesh FishingRod => field ??= new ModelBuilder()
+        .Add(Clutter.TrafficCone).At(2.05f, 0, -1.1f)
+        .Wire([new(2.05f, 0.5f, -1.1f), new(2f, 2.2f, -1.1f), new(1.7f, 2.9f, -1.1f), MirrorBallAt + Vector3.Up * 0.7f], 0.035f, Palette.Soil)
+        .Rod(MirrorBallAt, MirrorBallAt + Vector3.Up * 0.7f, 0.012f, Palette.Ink, 3)
+        .ToMesh();
+
+    static Mesh MirrorBall => field ??= Mirrors().ToMesh();
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle).Showing(FishingRod);
+        Dress(scene.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), PinkPomPom);
+        Dress(scene.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), PinkPomPom);
+        Dress(scene.Player(Looks.Rookie, new(Vector3.Zero, 0), Flyer), YellowPomPom);
+
+        scene.Child("Mirror ball").At(MirrorBallAt).Glowing(MirrorBall).Add<RotateFlareHolder>();
+        SceneObject music = scene.Child("Boom box").At(-1.45f, 0, 1.35f).Turned(15).Showing(BoomBox);
+        music.Animated(("Thump", Thumping));
+        music.Child("Notes").At(0, 0.5f, 0).Add(new ParticleEmitter
+        {
+            Mesh = Note,
+            Colors = [Palette.Purple, Palette.Pink, Palette.Navy],
+            IsLit = false,
+            Rate = 2.5f,
+            Direction = new(-0.3f, 1, 0),
+            Size = (0.3f, 0.42f),
+            Speed = (0.8f, 1.2f),
+            Lifetime = (1.2f, 1.6f),
+        });
+
+        scene.Soundtrack(LENGTH, [.. Enumerable.Range(0, 8).Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap)),
+            (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
+        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 27f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, TURN_IT_OFF);
+    }
+
+    static void Dress(Actor dancer, Mesh pomPom)
+    {
+        dancer.Holding(Side.Left, "PomPomLeft", pomPom).Holding(Side.Right, "PomPomRight", pomPom);
+        dancer.Transform.Find(Rig.HIPS)!.Object.Child("Tutu").Showing(Tutu);
+    }
+
+    static Mesh PomPom(Color color) => new ModelBuilder()
+        .Sphere(0.15f, color, 6, 4)
+        .Group(tufts => tufts
+            .Extrusion(Polygons.Star(0.25f, 0.14f, 8), 0.03f, color.Lighter(0.3f)).Around(3))
+        .ToMesh();
+
+    static ModelBuilder Mirrors()
+    {
+        Color[] glints = [Palette.White, Palette.Steel, Palette.Glass, Palette.Purple.Lighter(0.5f), Palette.White, Palette.Blue.Lighter(0.4f), Palette.Steel];
+        int corner = 0;
+        // Faceted, each triangle has its own three corners, and each mirror is two triangles.
+        return new ModelBuilder().Sphere(0.36f, Palette.White, 12, 8).Faceted().Painted((_, _) => glints[corner++ / 6 % glints.Length]);
+    }
+}

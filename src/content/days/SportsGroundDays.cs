@@ -11,8 +11,8 @@ static class SportsGroundDays
         BreakingScene.Build(day);
 
         SportsExtras.Champion(day);
-        SportsExtras.Fan(day, Looks.Rusty, Stands.Seat(row: 1, seat: 4), phase: 0f);
-        SportsExtras.Fan(day, Looks.Mole, Stands.Seat(row: 0, seat: 9), phase: 0.4f);
+        SportsExtras.Fan(day, Looks.Rusty, Stands.Seat(row: 1, seat: 1), phase: 0f);
+        SportsExtras.Fan(day, Looks.Mole, Stands.Seat(row: 0, seat: 4), phase: 0.4f);
         RunningTrack.Jogger(day, Looks.Ace, SportsExtras.Jog, heading: -35);
     }
 

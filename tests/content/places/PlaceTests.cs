@@ -20,8 +20,8 @@ public sealed class PlaceTests
         ]),
         ["sports ground"] = (SportsGround.Build,
         [
-            SportsGround.CentreCircle.Position, SportsGround.UnderHoop.Position, SportsGround.Sideline.Position,
-            SportsGround.Lawn.Position, SportsGround.WallFoot.Position, SportsGround.Sandpit.Position, SportsGround.Goal.Position,
+            SportsGround.CentreCircle.Position, SportsGround.UnderHoop.Position, SportsGround.RightCourt.Position,
+            SportsGround.Lawn.Position, SportsGround.WallFoot.Point(0, 0, 1), SportsGround.Sandpit.Position, SportsGround.Goal.Position,
         ]),
         ["courtyard"] = (Courtyard.Build,
         [

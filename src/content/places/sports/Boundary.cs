@@ -31,11 +31,11 @@ static class Boundary
     static Mesh FencePanel => field ??= Fencing.Fence(PANEL).ToMesh();
 
     static Mesh Wall => field ??= Fencing.Wall(WALL_LENGTH)
-        .Add(Signs.Board("NO HIGH\nJUMPING", 0.34f, Palette.White, Palette.Red)).At(5.4f, 2.9f, 0.34f)
+        .Add(Signs.Board("NO HIGH\nJUMPING", 0.34f, Palette.White, Palette.Red)).At(-3.3f, 2.7f, 0.34f)
         .Group(target => target
             .Disc(1.05f, Palette.Blue.Lighter(0.2f), 20).Disc(0.78f, Palette.White, 20).At(0, 0, 0.01f)
             .Disc(0.52f, Palette.Red, 16).At(0, 0, 0.02f).Disc(0.24f, Palette.Yellow).At(0, 0, 0.03f))
-        .At(-3, 2.4f, 0.33f)
+        .At(-7.8f, 2.4f, 0.33f)
         .ToMesh();
 
     /// <summary>A hall with a barrel roof, its front at z = 0.</summary>

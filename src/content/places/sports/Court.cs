@@ -16,6 +16,8 @@ static class Court
     public static Spot LeftHoop => new(Centre + Vector3.Left * (LENGTH / 2 + 0.2f), 90);
     static Spot RightHoop => new(Centre + Vector3.Right * (LENGTH / 2 + 0.2f), -90);
 
+    static Vector3 BoardAt => new(0, RIM_HEIGHT + 0.42f, RIM_REACH - 0.45f);
+
     static Color Floor => Color.Hex(0xB5DFF2);
     static Color Key => Color.Hex(0xFBF0CF);
 
@@ -23,7 +25,7 @@ static class Court
     {
         place.Child("Court").At(Centre).Backdrop(Markings);
         foreach (Spot spot in (Spot[])[LeftHoop, RightHoop])
-            place.Child("Hoop").At(spot).Showing(Hoop).Solid(new(0, 1.7f, 0), new(0.4f, 3.4f, 0.4f));
+            place.Child("Hoop").At(spot).Showing(Hoop).Solid(new(0, 1.7f, 0), new(0.4f, 3.4f, 0.4f)).Child("Board").Glowing(Board);
     }
 
     static Mesh Markings => field ??= new ModelBuilder()
@@ -52,16 +54,19 @@ static class Court
         return new ModelBuilder().Decal([.. Edge(radius), .. Edge(radius - LINE).Reverse()], Palette.White).Lying(-90);
     }
 
+    /// <summary>Shown unlit, since one of the two always has its back to the sun.</summary>
+    static Mesh Board => field ??= new ModelBuilder()
+        .Box(1.62f, 1.02f, 0.12f, Palette.Cream)
+        .Panel(0.74f, 0.56f, Palette.Red).At(0, -0.16f, 0.07f)
+        .Panel(0.58f, 0.4f, Palette.Cream).At(0, -0.16f, 0.08f)
+        .All().At(BoardAt)
+        .ToMesh();
+
     static Mesh Hoop => field ??= new ModelBuilder()
         .Box(0.42f, 1.5f, 0.42f, Palette.Purple, 0.1f).On(0, 0, 0).Shaded()
         .Capsule(new(0, 1.4f, 0), new(0, 2.8f, 0), 0.1f, Palette.White)
         .Capsule(new(0, 2.8f, 0), new(0, 3.4f, 0.8f), 0.1f, Palette.White)
-        .Group(board => board
-            .Box(1.8f, 1.2f, 0.1f, Palette.Red, 0.04f)
-            .Box(1.62f, 1.02f, 0.12f, Palette.White)
-            .Panel(0.74f, 0.56f, Palette.Red).At(0, -0.16f, 0.07f)
-            .Panel(0.58f, 0.4f, Palette.White).At(0, -0.16f, 0.08f))
-        .At(0, RIM_HEIGHT + 0.42f, RIM_REACH - 0.45f)
+        .Box(1.8f, 1.2f, 0.1f, Palette.Red, 0.04f).At(BoardAt)
         .Group(basket => basket
             .Torus(0.35f, 0.04f, Palette.Red, 14, 5)
             .Group(cord => cord

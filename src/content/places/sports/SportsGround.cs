@@ -12,11 +12,11 @@ public static class SportsGround
     /// <summary>On the ground below the rim of the left hoop.</summary>
     public static Spot UnderHoop => FacingPost(Court.LeftHoop.Point(0, 0, Court.RIM_REACH));
 
-    /// <summary>The near right corner of the court, in view when a day starts.</summary>
-    public static Spot Sideline => Spot.Seen(2, 13.2f);
+    /// <summary>On the right half of the court, in view when a day starts.</summary>
+    public static Spot RightCourt => Spot.Seen(3, 14.2f);
 
     /// <summary>Open grass on the right, clear for 2.5 units all round.</summary>
-    public static Spot Lawn => Spot.Seen(37, 14.6f);
+    public static Spot Lawn => Spot.Seen(37, 15.6f);
 
     /// <summary>On the ground against the face of the high wall, with its back to it.</summary>
     public static Spot WallFoot => Boundary.HighWall.Moved(1.6f, 0, 0.36f);

@@ -17,7 +17,7 @@ static class AttackClips
 
     public static Spot Gunner => new(new(-1.62f, 0, -0.12f), 58);
     public static Spot Machine => new(new(-0.8f, 0, 0.12f), 88);
-    public static Spot Target => new(new(1.5f, 0, 0), -56);
+    public static Spot Target => new(new(1.38f, 0, 0), -56);
     public static Vector3 Muzzle => Machine.Point(0, BARREL_HEIGHT + 0.1f, 0.55f);
 
     static Pose Aiming => field ??= Stand.With(Faces.Sly).Feet(0.24f, yaw: 14f).Crouch(0.06f).Lean(4f).Head(-12f, -12f)
@@ -33,7 +33,7 @@ static class AttackClips
         .Hand(Left, -0.55f, 0.8f, 0.1f).Grip(Left, 0f, -30f).Hand(Right, 0.55f, 1.1f, 0.1f).Grip(Right, 0f, 0f, -20f);
 
     static Pose Backswing => field ??= Taunting.With(Faces.Angry).Crouch(0.12f).Lean(4f, 40f).Head(-10f, -22f)
-        .Hand(Right, 0.66f, 1.3f, -0.05f).Grip(Right, -25f, 0f, -25f);
+        .Hand(Right, 0.6f, 1.45f, 0.2f).Grip(Right, -5f, 0f, -5f);
 
     public static Clip Firing => field ??= s_volley.Aggregate(Act.From(Aiming), Fire)
         .To(0.3f, Faces.Innocent.With(HandsBehindBack).Hips(0f, 0f).Head(-14f, -45f).Talking(0.2f)).Until(SLY_SHOT - 0.25f)
@@ -43,7 +43,7 @@ static class AttackClips
         .To(0.3f, Aiming).Fire(LAST_SHOT)
         .To(0.08f, Faces.Shocked).Until(GUNNER_HIT)
         .To(0.2f, Airborne.With(Faces.Straining).Tip(-30f, -25f).Lift(0.2f).Feet(0.24f, 0.2f, 0.3f), Easing.Out).Cue(CharacterEffects.Stars)
-        .To(0.22f, SitOnFloor.With(Faces.Dazed).Tip(0f, -45f).Head(-18f), Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
+        .To(0.22f, SitOnFloor.With(Faces.Dazed).Tip(0f, -60f).Head(-18f), Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
         .Repeat(2, 0.3f, Pose.Empty.Lean(6f, 0f, 12f), Pose.Empty.Lean(6f, 0f, -12f))
         .To(0.35f, Crouch.With(Faces.Angry))
         .LoopOf(LENGTH);
@@ -59,7 +59,7 @@ static class AttackClips
         .To(0.35f, Backswing).Until(SWAT - 0.1f)
         .To(0.1f, Faces.Shouting.Lean(10f, -10f).Hand(Right, 0.3f, 1.05f, 0.5f).Grip(Right, 25f, -30f, 20f), Easing.In)
         .To(0.15f, Pose.Empty.Lean(14f, -35f).Head(-14f, 45f).Grip(Right, 45f, -40f, 55f), Easing.Out).Until(GUNNER_HIT + 0.2f)
-        .To(0.25f, Taunting.With(Faces.Grin).Tip(0f, 30f).Hand(Right, 0.52f, 1.6f, 0.1f))
+        .To(0.25f, Taunting.With(Faces.Grin).Tip(0f, 30f).Hand(Right, 0.46f, 1.7f, 0.15f).Grip(Right, 0f, 0f, 8f))
         .Repeat(3, 0.18f, Faces.Laughing.Lift(0.22f).Hat(0.14f), Faces.Happy.Lift(0f).Hat(0f))
         .To(0.3f, Faces.Shocked.Tip(0f))
         .LoopOf(LENGTH);

@@ -6,6 +6,8 @@ namespace Cellwatch.Content;
 /// <summary>An inmate shells a guard with the tennis-ball machine. The guard has a bin lid, and a good forehand.</summary>
 static class AttackScene
 {
+    static Color Turf => Color.Hex(0x7CCDB8);
+
     static Mesh Carriage => field ??= new ModelBuilder()
         .Box(0.34f, 0.6f, 0.5f, Palette.Navy, 0.06f).On(0, 0.25f, 0)
         .Rod(new(0, 0.35f, 0), new(0, 0.03f, -0.45f), 0.06f, Palette.Navy)
@@ -37,13 +39,16 @@ static class AttackScene
         .Turned(35).Scaled(1, 1.2f, 1).At(0, 0.58f, 0)
         .ToMesh();
 
-    static Mesh SpentBalls => field ??= new ModelBuilder()
-        .Add(SportsGear.TennisBall).On(0.2f, 0, 0.9f).Repeated(2, 0.75f, 0, 0.35f).Repeated(2, -0.45f, 0, 0.55f).Repeated(2, 0.3f, 0, -2.3f)
+    static Mesh PracticeCourt => field ??= new ModelBuilder()
+        .Tile(4.9f, 3.5f, Palette.White).At(0, 0.01f, 0.2f)
+        .Tile(2.31f, 2.3f, Turf).At(1.195f, 0.02f, 0.2f).Mirrored()
+        .Tile(4.7f, 0.42f, Turf).At(0, 0.02f, -1.24f).Repeated(2, 0, 0, 2.88f)
+        .Add(SportsGear.TennisBall).On(0.3f, 0.02f, 0.9f).Repeated(2, 0.85f, 0, 0.3f).Repeated(2, -0.55f, 0, 0.65f)
         .ToMesh();
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Attack").At(SportsGround.Lawn).Showing(SpentBalls);
+        SceneObject scene = day.Child("Attack").At(SportsGround.Lawn).Showing(PracticeCourt);
         scene.Player(Looks.Spike, Gunner, Firing);
         scene.Player(Looks.Sergeant, Target, Defending).Holding(Side.Left, "Lid", Lid).Holding(Side.Right, "Racket", Racket);
 
@@ -55,7 +60,7 @@ static class AttackScene
         props.Animated(("Loop", Barrage));
 
         scene.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap), (GUNNER_HIT, Sounds.Boing)]);
-        scene.Offering<ScenarioSportsAttack>("Attack", new(0, 1.15f, 0), 27f, new(4.4f, 2.4f, 2f), PRISIONER_WINS, GUARD_WINS);
+        scene.Offering<ScenarioSportsAttack>("Attack", new(0.05f, 1.15f, 0), 28f, new(4.4f, 2.4f, 2f), GUARD_WINS, PRISIONER_WINS);
     }
 
     static Mesh Puff => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 7, 4).ToMesh();

@@ -12,22 +12,22 @@ static class BasketballClips
     const float BOUNCE = 0.5f, GATHER = 1.8f, CATCH = 5.5f, SPIN = 5.8f, SPIN_END = 7f;
     const int BOUNCES = 3;
 
-    public static Spot Shooter => new(new(-1.95f, 0, 0.7f), 42);
+    public static Spot Shooter => new(new(-1.85f, 0, 0.6f), 26);
     public static Spot Defender => new(new(-0.5f, 0, 0.15f), -28);
 
     static Pose Dribbling => field ??= Crouch.With(Faces.Sly).Crouch(0.12f).Bend(8f).Feet(0.26f, yaw: 16f).Hand(Right, 0.55f, 1.05f, 0.25f);
-    static Pose Pushing => field ??= Dribbling.Reach(Left, -0.48f, 1.12f, 0.42f);
+    static Pose Pushing => field ??= Dribbling.Reach(Left, -0.64f, 1.12f, 0.32f);
     static Pose Gathered => field ??= Crouch.With(Faces.Stern).Gaze(0f, 1f).ReachBoth(0.24f, 0.8f, 0.56f);
     static Pose Releasing => field ??= Airborne.With(Faces.Grin).Lift(0.5f).Head(-18f).Hands(0.22f, 1.72f, 0.36f);
     static Pose Catching => field ??= Stand.With(Faces.Happy).Hands(0.26f, 1.05f, 0.46f);
-    static Pose Twirling => field ??= Proud.Hand(Left, -0.6f, 1.55f, 0.15f).Elbow(Left, 0f).Finger(Left).Head(-6f, -20f);
+    static Pose Twirling => field ??= Proud.Hand(Left, -0.66f, 1.55f, 0.1f).Elbow(Left, 0f).Finger(Left).Head(-6f, -20f);
 
     static Pose Guarding => field ??= Crouch.With(Faces.Angry).Crouch(0.14f).Bend(6f).Head(-12f).Feet(0.32f, yaw: 20f);
     static Pose Gloating => field ??= Stand.With(Faces.Laughing).With(HandsOnHips).With(Point).Elbow(Right, 0f).Feet(0.24f).Talking();
     static Pose Reeling => field ??= Stand.With(Faces.Dazed).With(Shrug).Feet(0.24f).Hips(0.12f, -0.04f).Lean(-6f, 0f, -14f);
 
     public static Clip Shooting => field ??= Act.From(Pushing)
-        .Repeat(BOUNCES, BOUNCE / 2, Dribbling.Crouch(0.18f).Reach(Left, -0.48f, 0.78f, 0.46f), Pushing)
+        .Repeat(BOUNCES, BOUNCE / 2, Dribbling.Crouch(0.18f).Reach(Left, -0.64f, 0.8f, 0.34f), Pushing)
         .To(0.3f, Gathered)
         .To(RELEASE - GATHER, Releasing, Easing.Out)
         .To(0.1f, Pose.Empty.Hands(0.24f, 1.6f, 0.48f).Lift(0.53f))
@@ -57,8 +57,8 @@ static class BasketballClips
 
     public static Clip TakingBets => field ??= Act.From(Touting)
         .Repeat(4, 0.3f, Touting.Hand(Left, -0.4f, 1.25f, 0.4f).Head(-8f, 20f).Grip(Right, 0f, 15f, -8f), Touting)
-        .To(0.25f, Faces.Shocked.Head(-22f, -55f).Gaze(-1f, 1f)).Until(BASKET)
-        .Repeat(3, 0.2f, Touting.With(Faces.Laughing).Lift(0.12f).Hands(0.58f, 1.5f, 0.15f), Touting.With(Faces.Laughing).Crouch(0.08f))
+        .To(0.25f, Faces.Shocked.Head(-16f, -24f).Gaze(-1f, 1f)).Until(BASKET)
+        .Repeat(3, 0.2f, Touting.With(Faces.Laughing).Lift(0.12f).Hands(0.54f, 1.62f, 0.25f), Touting.With(Faces.Laughing).Crouch(0.08f))
         .To(0.4f, Touting.With(Faces.Blissful).Hand(Left, -0.2f, 1.25f, 0.42f))
         .Repeat(4, 0.14f, Pose.Empty.Grip(Left, 0f, 0f, 25f), Pose.Empty.Grip(Left, 0f, 0f, -20f))
         .LoopOf(LENGTH);
@@ -66,13 +66,13 @@ static class BasketballClips
     public static Clip Ball => field ??= WriteBall();
 
     static Pose Waving => field ??= Guarding.Hips(0.1f, -0.14f).Lean(4f, 0f, 10f).Hand(Right, 0.6f, 1.65f, 0.1f).Hand(Left, -0.75f, 0.95f, 0.1f);
-    static Pose Touting => field ??= Stand.With(Faces.Sly).Talking().Head(-8f).Hand(Right, 0.58f, 1.25f, 0.2f).Hand(Left, -0.45f, 1.05f, 0.35f);
+    static Pose Touting => field ??= Stand.With(Faces.Sly).Talking().Head(-8f).Hand(Right, 0.52f, 1.42f, 0.3f).Hand(Left, -0.45f, 1.05f, 0.35f);
 
     static Clip WriteBall()
     {
-        Vector3 hand = Shooter.Point(-0.48f, 0.85f, 0.46f), floor = hand with { Y = BALL_RADIUS }, released = Shooter.Point(0, 2.4f, 0.42f);
+        Vector3 hand = Shooter.Point(-0.66f, 0.85f, 0.34f), floor = hand with { Y = BALL_RADIUS }, released = Shooter.Point(0, 2.4f, 0.42f);
         Vector3 rim = new(-0.42f, Court.RIM_HEIGHT + 0.18f, 0.1f), basket = new(0, Court.RIM_HEIGHT, 0);
-        Vector3 head = On(Gloating), reelingHead = On(Reeling), rebound = new(-1.1f, BALL_RADIUS, 1.4f), finger = Shooter.Point(-0.62f, 1.95f, 0.15f);
+        Vector3 head = On(Gloating), reelingHead = On(Reeling), rebound = new(-1.1f, BALL_RADIUS, 1.4f), finger = Shooter.Point(-0.69f, 1.96f, 0.1f);
 
         Clip clip = Clip.Looping(LENGTH).At(0, Place(hand).Turn(BALL, 0));
         for (int bounce = 0; bounce < BOUNCES; bounce++)

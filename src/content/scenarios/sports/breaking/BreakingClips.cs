@@ -12,7 +12,7 @@ static class BreakingClips
     const float LANDING = STAMP + 0.8f;
 
     public static Spot Pupil => new(new(0.25f, 0, -0.45f), 0);
-    public static Spot Master => new(new(-0.95f, 0, -0.2f), 25);
+    public static Spot Master => new(new(-0.98f, 0, 0f), 20);
     public static Vector3 PlankAt => new(0.25f, 0.65f, 0.2f);
     public static Vector3 SpareAt => new(1.35f, 0.32f, -0.5f);
 
@@ -23,7 +23,7 @@ static class BreakingClips
 
     static Pose Serene => field ??= Stand.With(Faces.Blissful).Lean(8f).Head(-18f).Hand(Left, -0.3f, 1.02f, 0.36f).Hand(Right, 0.14f, 0.8f, -0.26f);
     static Pose Sipping => field ??= Serene.Lean(0f).Hand(Left, -0.08f, 1.28f, 0.36f).Grip(Left, -35f).Eyes(0f).Mouth(0f, 0.3f, 0.4f, teeth: 0f);
-    static Pose Poised => field ??= Serene.With(Faces.Sly).Lean(10f, 10f, -10f).Reach(Right, 0.55f, 1.3f, 0.4f).Finger(Right);
+    static Pose Poised => field ??= Serene.With(Faces.Sly).Lean(4f, 0f, -4f).Reach(Right, 0.5f, 1.62f, 0.3f).Finger(Right);
 
     public static Clip Chopping => field ??= Act.From(Stance)
         .Repeat(2, 0.26f, Measuring, Measuring.Reach(Right, 0.15f, 1.25f, 0.5f))
@@ -32,7 +32,7 @@ static class BreakingClips
         .To(0.12f, Faces.Shocked.Mouth(0f, 0f, 0.6f).Trembling(3f)).Hold(0.4f)
         .To(0.25f, Hurting.With(Faces.Terrified).Scale(SORE, 4.6f).Lift(0.4f).Feet(0.2f, 0.15f), Easing.Out).Cue(CharacterEffects.Sweat)
         .Hop(Left).Hop(Left).Hop(Right).Hop(Right)
-        .To(0.25f, Hurting.With(Faces.Sad).Scale(SORE, 3.8f).Head(-6f, -35f).Gaze(-1f)).Until(SNAP)
+        .To(0.25f, Hurting.With(Faces.Sad).Scale(SORE, 3.8f).Head(-10f, -20f).Gaze(-1f)).Until(SNAP)
         .To(0.15f, Startled.Scale(SORE, 3.8f), Easing.Out)
         .To(0.2f, Stand.With(Shrug).With(Faces.Shocked).Gaze(0f, -1f), Easing.In).Hold(0.45f)
         .To(0.2f, Faces.Angry.Head(-8f, -45f).Gaze(-1f).Hands(0.45f, 0.75f, 0.1f).Trembling().Scale(SORE, 2.4f)).Hold(0.4f)
@@ -47,7 +47,8 @@ static class BreakingClips
         .To(0.3f, Serene.With(Faces.Bored))
         .Repeat(2, 0.25f, Pose.Empty.Head(-10f, 25f), Pose.Empty.Head(-10f, -25f))
         .To(0.4f, Poised).Until(SNAP - 0.45f)
-        .To(0.3f, Poised.Hips(0.1f, -0.08f, 0.05f).Lean(16f, 10f, -12f).Head(-30f).Reach(Right, 0.48f, 0.88f, 0.58f)).Until(SNAP + 0.3f)
+        .To(0.3f, Poised.Hips(0.14f, -0.02f, 0.06f).Lean(16f, -6f, -16f).Head(-30f, 15f)
+            .Reach(Right, Master.Local(PlankAt + new Vector3(-0.42f, 0.22f, 0.08f)))).Until(SNAP + 0.3f)
         .To(0.35f, Serene.With(Faces.Innocent).Lean(0f).With(HandToMouth).Finger(Right)).Hold(0.6f)
         .To(0.4f, Serene.Bend(22f).Head(-6f)).Hold(0.4f)
         .To(0.4f, Serene)

@@ -6,7 +6,7 @@ namespace Cellwatch.Content;
 /// <summary>Karate practice on the planks of the prison's benches. The pupil breaks his hand; the master needs one finger.</summary>
 static class BreakingScene
 {
-    static Color Timber => Palette.Wood.Lighter(0.15f);
+    static Color Timber => Palette.Wood;
 
     static Mesh Dojo => field ??= new ModelBuilder()
         .Tile(3.7f, 2.3f, Palette.Red).At(0.15f, 0.024f, -0.1f)
@@ -16,7 +16,7 @@ static class BreakingScene
             .Box(0.28f, 0.19f, 0.42f, Palette.Steel.Lighter(0.25f), 0.02f).On(0, 0.2f, 0))
         .At(0.62f, 0, 0).Mirrored().At(PlankAt with { Y = 0 })
         .Add(Plank).At(SpareAt with { Y = 0.08f }).Turned(70).Repeated(2, 0.04f, 0.12f)
-        .Add(Half).Turned(30).On(-0.5f, 0.03f, 0.85f).Add(Half).Turned(160, 0, 8).On(-0.3f, 0.03f, 1.05f).Add(Half).Turned(-20).On(0.9f, 0.03f, 0.85f)
+        .Add(Half).Turned(150).On(-0.7f, 0.03f, 1f).Add(Half).Turned(-20).On(1.05f, 0.03f, 0.8f)
         .ToMesh();
 
     /// <summary>Half a plank, from its jagged end at the origin along x.</summary>
@@ -41,7 +41,7 @@ static class BreakingScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Breaking").At(SportsGround.Sideline).Showing(Dojo);
+        SceneObject scene = day.Child("Breaking").At(SportsGround.RightCourt).Showing(Dojo);
         Actor pupil = scene.Player(Looks.Knot with { Extras = Extras.Headband }, Pupil, Chopping).Holding(Side.Right, SORE, SoreHand);
         pupil.Chest.Child("Belt").Showing(BlackBelt);
         Actor master = scene.Player(Looks.Gramps with { Extras = Extras.Headband, Accent = Palette.Ink }, Master, Tapping).Holding(Side.Left, "Tea", Teacup);
@@ -67,6 +67,6 @@ static class BreakingScene
         props.Animated(("Loop", Planks));
 
         scene.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing), (SNAP, Sounds.Crash), (STAMP, Sounds.Whoosh));
-        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 25f, new(3.4f, 2.2f, 2f), CALL_FOR_HELP, CALL_GUARDS, JOIN_IN);
+        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f), CALL_FOR_HELP, CALL_GUARDS, JOIN_IN);
     }
 }

@@ -14,7 +14,8 @@ static class CheerClips
     static Pose Swing => field ??= Dip.With(Faces.Happy).Hips(0.13f, -0.03f).Bend(0f, 0f, 10f).Lean(0f, 0f, -4f)
         .Hand(Right, 0.5f, 1.8f, 0.1f).Hand(Left, -0.42f, 0.88f, 0.1f).Elbow(Left, 40f);
 
-    static Pose Kick => field ??= Stand.With(Faces.Laughing).With(ArmsRaised).Lift(0.1f).Lean(-8f, 0f, 6f).Foot(Right, 0.36f, 0.72f, 0.5f, -70f, 20f);
+    static Pose Kick => field ??= Stand.With(Faces.Laughing).With(ArmsRaised).Lift(0.1f).Tip(0f, 35f).Lean(-10f, -20f).Head(0f, -15f)
+        .Foot(Right, 0.2f, 0.55f, 0.66f, -50f);
     static Pose Star => field ??= Airborne.With(Faces.Laughing).With(ArmsRaised).Feet(0.5f, 0.25f, yaw: 30f).Head(-12f);
 
     public static Clip Thumping => field ??= Clip.Looping(BEAT)
@@ -22,10 +23,10 @@ static class CheerClips
 
     /// <summary>For the one who has the flyer on his right. His partner's is its mirror image.</summary>
     public static Clip Base => field ??= Routine()
-        .To(0.2f, Dip.Lift(0.2f, 0.25f).Tip(0f, 35f), Easing.Out)
-        .To(0.2f, Crouch.With(Faces.Straining).Lift(0f, 0.42f).Tip(0f, 70f).Hands(0.15f, 0.8f, 0.45f), Easing.In)
-        .Until(THROW).To(0.15f, Stand.With(Faces.Shouting).Lift(0.08f, 0.42f).Tip(0f, 70f).Hands(0.35f, 1.78f, 0.25f).Head(-35f), Easing.Out)
-        .To(0.35f, Faces.Innocent.Lift(0f, 0.42f).With(Carrying).Gaze(0f, 1f))
+        .To(0.2f, Dip.Lift(0.2f, 0.15f).Tip(0f, 35f), Easing.Out)
+        .To(0.2f, Dip.With(Faces.Straining).Lift(0f, 0.32f).Tip(0f, 65f).Head(-8f, -40f).ReachBoth(0.05f, 0.55f, 0.55f), Easing.In)
+        .Until(THROW).To(0.15f, Stand.With(Faces.Shouting).Lift(0.08f, 0.32f).Tip(0f, 70f).Hands(0.35f, 1.78f, 0.25f).Head(-35f), Easing.Out)
+        .To(0.35f, Faces.Innocent.Lift(0f, 0.32f).With(Carrying).Gaze(0f, 1f))
         .To(0.2f, Star.Lift(0.25f, 0.2f).Tip(0f, 30f), Easing.Out).To(0.2f, Dip, Easing.In)
         .To(0.3f, Proud.With(Faces.Blissful).Hand(Left, -0.62f, 1.7f, 0.1f).Elbow(Left, 0f))
         .To(0.4f, Faces.Blissful.Bend(30f).Head(-32f).Hand(Right, 0f, 0.95f, 0.3f).Hand(Left, -0.7f, 1.1f, -0.2f)).Until(CRASH)
@@ -35,17 +36,18 @@ static class CheerClips
         .LoopOf(LENGTH);
 
     public static Clip Flyer => field ??= Routine()
-        .To(0.25f, Star, Easing.Out).To(0.25f, Dip.Lift(0.45f).Crouch(0.24f), Easing.In).Until(THROW)
+        .To(0.25f, Star, Easing.Out).To(0.25f, Dip.Lift(0.62f, 0f, 0.15f).Feet(0.36f, yaw: 30f).Crouch(0.2f), Easing.In).Until(THROW)
         .To(0.9f, Star.Lift(5.5f).Tip(0f, 720f), Easing.Out).To(0f, Pose.Empty.Tip(0f))
         .To(0.2f, Faces.Terrified.Hat(0.4f))
-        .To(CRASH - THROW - 1.1f, Flat.With(Faces.Straining).Hat(0.5f), Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
-        .To(0.06f, Pose.Empty.Squash(0.6f)).To(0.3f, Flat, Easing.Overshoot).Hold(0.3f).Cue(CharacterEffects.Stars)
-        .To(0.3f, Faces.Dazed.Hand(Right, 0.55f, 1.5f, -0.45f))
-        .Repeat(3, 0.1f, Pose.Empty.Hand(Right, 0.7f, 1.45f, -0.4f), Pose.Empty.Hand(Right, 0.5f, 1.5f, -0.45f))
-        .To(0.3f, AllFours.With(Faces.Grin))
+        .To(CRASH - THROW - 1.1f, Splits.With(Faces.Terrified).With(ArmsRaised).Hat(0.9f), Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
+        .To(0.06f, Faces.Straining.Squash(0.7f)).To(0.3f, Splits, Easing.Overshoot).Hold(0.3f).Cue(CharacterEffects.Stars)
+        .To(0.3f, Faces.Crying.Hand(Right, 0.5f, 1.7f, 0.1f))
+        .Repeat(3, 0.1f, Pose.Empty.Hand(Right, 0.62f, 1.6f, 0.1f), Pose.Empty.Hand(Right, 0.5f, 1.7f, 0.1f))
+        .To(0.3f, Star.Lift(0.25f), Easing.Out)
         .LoopOf(LENGTH);
 
-    static Pose Flat => field ??= OnFront.With(Faces.Dazed).Head(-75f).Hands(0.5f, 1.62f, 0.05f);
+    static Pose Splits => field ??= Stand.With(Faces.Dazed).With(Shrug).Lift(0f, 0f, 0.55f).Hips(0f, -0.52f)
+        .Feet(0.82f, 0.04f, 0.1f, -60f, 80f).Head(-20f, 0f, 8f).Hat(0.02f, 0f, 14f);
 
     static Act Routine()
     {

@@ -6,7 +6,7 @@ namespace Cellwatch.Content;
 /// <summary>The cheerleading squad: two heavyweights in tutus, and a guard whom they throw better than they catch.</summary>
 static class CheerScene
 {
-    static Mesh PinkPomPom => field ??= PomPom(Palette.Pink);
+    static Mesh TealPomPom => field ??= PomPom(Palette.Teal);
     static Mesh YellowPomPom => field ??= PomPom(Palette.Yellow);
 
     static Mesh Tutu => field ??= new ModelBuilder()
@@ -30,8 +30,8 @@ static class CheerScene
     static Vector3 MirrorBallAt => new(1.05f, 2.45f, -1.1f);
 
     static Mesh FishingRod => field ??= new ModelBuilder()
-        .Add(Clutter.TrafficCone).At(2.05f, 0, -1.1f)
-        .Wire([new(2.05f, 0.5f, -1.1f), new(2f, 2.2f, -1.1f), new(1.7f, 2.9f, -1.1f), MirrorBallAt + Vector3.Up * 0.7f], 0.035f, Palette.Soil)
+        .Add(Clutter.TrafficCone).At(1.9f, 0, -1.1f)
+        .Wire([new(1.9f, 0.5f, -1.1f), new(1.88f, 2.2f, -1.1f), new(1.65f, 2.9f, -1.1f), MirrorBallAt + Vector3.Up * 0.7f], 0.035f, Palette.Soil)
         .Rod(MirrorBallAt, MirrorBallAt + Vector3.Up * 0.7f, 0.012f, Palette.Ink, 3)
         .ToMesh();
 
@@ -40,12 +40,12 @@ static class CheerScene
     public static void Build(SceneObject day)
     {
         SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle).Showing(FishingRod);
-        Dress(scene.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), PinkPomPom);
-        Dress(scene.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), PinkPomPom);
+        Dress(scene.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), TealPomPom);
+        Dress(scene.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), TealPomPom);
         Dress(scene.Player(Looks.Rookie, new(Vector3.Zero, 0), Flyer), YellowPomPom);
 
         scene.Child("Mirror ball").At(MirrorBallAt).Glowing(MirrorBall).Add<RotateFlareHolder>();
-        SceneObject music = scene.Child("Boom box").At(-1.45f, 0, 1.35f).Turned(15).Showing(BoomBox);
+        SceneObject music = scene.Child("Boom box").At(-1.15f, 0, 1.95f).Turned(15).Showing(BoomBox);
         music.Animated(("Thump", Thumping));
         music.Child("Notes").At(0, 0.5f, 0).Add(new ParticleEmitter
         {
@@ -53,7 +53,7 @@ static class CheerScene
             Colors = [Palette.Purple, Palette.Pink, Palette.Navy],
             IsLit = false,
             Rate = 2.5f,
-            Direction = new(-0.3f, 1, 0),
+            Direction = new(-0.9f, 1, 0),
             Size = (0.3f, 0.42f),
             Speed = (0.8f, 1.2f),
             Lifetime = (1.2f, 1.6f),
@@ -61,7 +61,7 @@ static class CheerScene
 
         scene.Soundtrack(LENGTH, [.. Enumerable.Range(0, 8).Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap)),
             (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
-        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 27f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, TURN_IT_OFF);
+        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 28f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, TURN_IT_OFF);
     }
 
     static void Dress(Actor dancer, Mesh pomPom)

@@ -16,7 +16,7 @@ static class FlightClips
     public static Spot Jumper => new(new(0, 0, 1.5f), 0);
 
     /// <summary>Where his hips meet the wall.</summary>
-    public static Vector3 SplatAt => new(1.15f, 2.7f, 0);
+    public static Vector3 SplatAt => new(1.25f, 2.7f, 0);
 
     static Pose Sunk => field ??= Winged(-45f).With(Faces.Grin).Crouch(0.16f).Lift(BED_HEIGHT - SAG).Head(-8f);
     static Pose Soaring => field ??= Winged(35f).With(Faces.Happy).Feet(0.12f, 0.04f, pitch: 35f).Head(-8f);

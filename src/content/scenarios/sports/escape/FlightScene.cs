@@ -44,7 +44,7 @@ static class FlightScene
         .Decal(Polygons.Star(0.95f, 0.55f, 9), Palette.Plaster.Darker(0.2f)).At(SplatAt)
         .ToMesh();
 
-    static Mesh Scorecard => field ??= new ModelBuilder().Add(Signs.Board("2/10", 0.24f, Palette.White, Palette.Red)).At(-0.35f, 0.26f, 0.08f).ToMesh();
+    static Mesh Scorecard => field ??= new ModelBuilder().Add(Signs.Board("2/10", 0.24f, Palette.White, Palette.Red)).At(-0.3f, 0.32f, 0.08f).ToMesh();
     static Mesh Plan => field ??= new ModelBuilder().Add(Signs.EscapePlan).Scaled(0.62f).At(0.1f, -0.12f, 0.11f).ToMesh();
 
     public static void Build(SceneObject day)
@@ -66,7 +66,7 @@ static class FlightScene
             Drag = 2.5f,
             Spin = 160f,
         });
-        scene.Player(Looks.Professor, new(new(-1.6f, 0, 1.7f), 12), Judging)
+        scene.Player(Looks.Professor, new(new(-1.55f, 0, 2.45f), 10), Judging)
             .Holding(Side.Left, PLAN, Plan).Holding(Side.Right, SCORE, Scorecard, isShown: false);
 
         SceneObject props = scene.Child("Props");
@@ -74,6 +74,6 @@ static class FlightScene
         props.Animated(("Loop", Sagging));
 
         scene.Soundtrack(LENGTH, [.. Bounces.Select(time => (time, Sounds.Boing)), (STALL, Sounds.Oops), (SPLAT, Sounds.Slap)]);
-        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 25f, new(4.4f, 4.4f, 2.6f), CALL_GUARDS, TAKE_A_PAYMENT, LET_GO);
+        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f), CALL_GUARDS, TAKE_A_PAYMENT, LET_GO);
     }
 }

@@ -51,8 +51,8 @@ static class YardHobbies
     /// <summary>A long sentence's worth: from his hands to the ground, and on across it.</summary>
     static Mesh Scarf => field ??= new ModelBuilder()
         .Add(Stripes(2)).Turned(0, 70).At(0, 0.86f, 0.44f)
-        .Add(Stripes(4)).Turned(0, 6).At(0, 0.04f, 0.7f)
-        .Add(Stripes(3)).Turned(55).At(0, 0.03f, 2.1f)
+        .Add(Stripes(3)).At(0, 0.04f, 0.66f)
+        .Add(Stripes(3)).Turned(-65).At(0.03f, 0.03f, 1.75f)
         .Sphere(0.15f, Palette.Pink).On(0.7f, SEAT_HEIGHT, 0.05f)
         .Rod(new(0.7f, 0.6f, 0.1f), new(0.1f, 0.85f, 0.42f), 0.012f, Palette.Pink, 3)
         .ToMesh();

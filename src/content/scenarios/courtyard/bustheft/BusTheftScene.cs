@@ -13,7 +13,9 @@ static class BusTheftScene
         // The root stays at the origin, so that the bus's route is given in the courtyard's own terms.
         SceneObject root = day.Child("Bus theft");
         SceneObject stop = root.Child("Stop").At(Courtyard.BusStop);
-        stop.Child("Doorstep").At(-0.9f, 0f, 0.9f).ScanBox(3.2f, 2.9f, 4.4f);
+        stop.Child("Doorstep").At(-1.2f, 0f, 1.4f).ScanBox(3f, 2.9f, 3.6f);
+        // A tick of its own, since the zoom point may leave with the bus and the view comes back here.
+        Markers.Tick.Instantiate(stop.Transform).At(-2f, 3.1f, 1.4f);
 
         SceneObject cast = root.Child("Cast");
         SceneObject bus = PrisonBus.Build(cast).At(Courtyard.BusStop);
@@ -21,7 +23,7 @@ static class BusTheftScene
             .Solid(Vector3.Up * PrisonBus.HEIGHT / 2f, new(PrisonBus.WIDTH, PrisonBus.HEIGHT, PrisonBus.LENGTH));
         Crowbar.Jam(body.Transform.Find("DoorLeft")!.Object);
         GetawayEffects.AddExhaust(body);
-        new Actor(body, Looks.Patch, StolenBusClips.DRIVER).At(-0.8f, 0.72f, 1.8f).Turned(-105f).Idling(ThiefClips.WavingGoodbye).Hidden();
+        new Actor(body, Looks.Patch, StolenBusClips.DRIVER).At(-0.95f, 0.7f, 1.8f).Turned(-95f).Idling(ThiefClips.WavingGoodbye).Hidden();
 
         var theft = new ScenarioCourtyardBusTheft
         {
@@ -35,8 +37,8 @@ static class BusTheftScene
             m_startMotion = true,
             m_interestPoint = stop.Transform,
             m_zoomPoint = stop.Point("Zoom", -2.1f, 1.3f, 1.1f),
-            m_newLookAtPoint = bus.Point("Ahead", -0.4f, 1.8f, 2f),
-            m_camera = stop.CloseUp(new(-7f, 2.8f, -1.8f), new(-1.9f, 1.15f, 2.6f), 48f),
+            m_newLookAtPoint = bus.Point(StolenBusClips.LOOKOUT, -0.4f, 1.8f, 2f),
+            m_camera = stop.CloseUp(new(-7f, 2.8f, -1.8f), new(-1.9f, 1.15f, 2.3f), 54f),
             m_debriObject = GetawayEffects.Debris(root),
             m_destroyOnCompleted = cast,
         };
@@ -47,7 +49,7 @@ static class BusTheftScene
             .State(STUMBLE, () => ThiefClips.Stumbling)
             .State("Character-GetOnBus", () => ThiefClips.Boarding);
         theft.m_prisonerAnimator = thief.Helper;
-        theft.m_busAniamtorHelper = new Animator { ShortestBlend = 0.05f }
+        theft.m_busAniamtorHelper = new Animator { ShortestBlend = 0.05f, HeldTargets = { Crowbar.NAME } }
             .State("Empty", Clip.Empty)
             .State("Bus-Shake", () => StolenBusClips.Shaking)
             .State("Bus-OpenDoors", () => StolenBusClips.Opening.On(0f, _ => thief.Helper.Play(STUMBLE)))

@@ -1,16 +1,17 @@
 namespace Cellwatch.Content;
 
-/// <summary>The crowbar jammed in the bus's door. It belongs to the bus, so it stays there whatever becomes of the thief.</summary>
+/// <summary>The crowbar jammed in the bus's door. It belongs to the bus, so it stays there when the thief is stopped.</summary>
 static class Crowbar
 {
-    const string NAME = "Crowbar";
-    const float REST_YAW = -42f, REST_PITCH = -8f;
+    public const string NAME = "Crowbar";
+
+    const float REST_YAW = -42f, REST_PITCH = -14f;
 
     // The swing of the bar and the roll of the bus at a full heave, in degrees.
     const float SWING = 16f, ROLL = 5f;
 
     /// <summary>Where it bites, on the door.</summary>
-    static Vector3 Tip => new(-0.03f, 0.65f, 0f);
+    static Vector3 Tip => new(-0.03f, 0.5f, 0f);
 
     static Vector3 Door => new(-PrisonBus.WIDTH / 2f, 0.3f, PrisonBus.DOOR_Z);
 
@@ -24,6 +25,11 @@ static class Crowbar
 
     /// <summary>The bus and the bar under a heave, from -1 (a push) to 1 (a pull).</summary>
     public static Pose Heaved(float heave) => Pose.Empty.Turn(NAME, -heave * SWING).Turn("Body", 0f, 0f, heave * ROLL);
+
+    /// <summary>Springs from the door as it gives, and is not seen again.</summary>
+    public static Clip Springing => field ??= Clip.Once(0.5f)
+        .At(0f, Pose.Empty.Move(NAME, 0f, 0f).Turn(NAME, 0f).Show(NAME))
+        .At(0.5f, Pose.Empty.Move(NAME, -0.6f, 6f).Turn(NAME, -540f).Hide(NAME), Easing.Linear);
 
     /// <summary>A point some way along the bar under that heave, in the space of the bus.</summary>
     public static Vector3 Along(float distance, float heave) => Quaternion.Euler(0f, 0f, heave * ROLL)

@@ -26,7 +26,7 @@ static class GetawayEffects
             Burst = 36,
             Area = new(2.6f, 1.4f, 0.3f),
             Spread = 180f,
-            Size = (0.8f, 1.5f),
+            Size = (0.6f, 1.2f),
             Speed = (1.5f, 4f),
             Lifetime = (0.5f, 0.9f),
             Drag = 3f,

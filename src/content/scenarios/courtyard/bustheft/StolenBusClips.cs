@@ -5,7 +5,13 @@ static class StolenBusClips
 {
     public const string DRIVER = "Driver";
 
+    /// <summary>The point that the view follows. It runs ahead to the gate, so that the player sees the crash coming.</summary>
+    public const string LOOKOUT = "Lookout";
+
     const string BODY = "Body";
+
+    /// <summary>The side street's right lane, where the gatepost does not hide the bus.</summary>
+    const float LANE_X = 8.5f;
 
     public static Clip Shaking => field ??= ThiefClips.Heaves
         .Aggregate(Clip.Looping(ThiefClips.HeavingSeconds), (clip, beat) => clip.At(beat.Time, Crowbar.Heaved(beat.Heave)));
@@ -14,6 +20,7 @@ static class StolenBusClips
     public static Clip Opening => field ??= Clip.Once(0.55f)
         .On(0f, _ => GameplayEvents.SendStopCarsEvent())
         .On(0f, CharacterEffects.Sound(Sounds.Whoosh))
+        .Playing(Crowbar.Springing, 0f, 0.5f)
         .At(0f, PrisonBus.DoorsShut.With(Rocked(0f, 4f)))
         .At(0.2f, Rocked(0f, -3f))
         .At(0.35f, PrisonBus.DoorsOpen, Easing.Overshoot)
@@ -34,39 +41,42 @@ static class StolenBusClips
         .At(0.4f, Rocked(2f))
         .At(0.8f, Along(-1.6f))
         .Playing(Revving, 0.8f, 1.15f)
-        .At(1.15f, Along(-1.6f))
+        .At(1.15f, Along(-1.6f).With(Leading(0f)))
+        .At(1.7f, Leading(4f))
         .On(1.15f, CharacterEffects.Sound(Sounds.Whoosh))
         .At(1.5f, Rocked(-6f), Easing.Out)
-        .At(2.1f, AtTheGate.With(Rocked(-3f)), Easing.In);
+        .At(2.1f, AtTheGate.With(Rocked(-3f)).With(Leading(1.5f)), Easing.In);
 
     /// <summary>It bounds over the wreck and the road, and pulls up in the mouth of the side street.</summary>
     public static Clip BreakingOut => field ??= Clip.Once(2f)
         .On(0f, CharacterEffects.Sound(Sounds.Crash))
-        .At(0f, Driving.With(AtTheGate).With(Rocked(4f)))
+        .At(0f, Driving.With(AtTheGate).With(Rocked(4f)).With(Leading(1.5f)))
         .At(0.2f, Rocked(-2f))
-        .At(0.45f, Passing(6.7f, 17.6f, yaw: -18f, rolled: 8.2f, height: 0.8f, pitch: -10f), Easing.Linear)
-        .At(0.85f, Passing(6.1f, 21.4f, yaw: -2f, rolled: 12f, pitch: 2f), Easing.Flow)
+        .At(0.45f, Passing(6.8f, 17.4f, yaw: -14f, rolled: 8f, height: 0.8f, pitch: -10f).With(Leading(-1.5f)), Easing.Linear)
+        .At(0.85f, Passing(7f, 21.2f, yaw: 14f, rolled: 12f, pitch: 2f), Easing.Flow)
         .On(0.85f, CharacterEffects.Sound(Sounds.Thud))
         .At(0.9f, Rocked(3f, 9f))
-        .At(1.2f, Passing(6.4f, 24.4f, yaw: 9f, rolled: 15f, height: 0.2f), Easing.Flow)
+        .At(1.2f, Passing(8f, 24.2f, yaw: 14f, rolled: 15f, height: 0.2f), Easing.Flow)
         .At(1.3f, Rocked(0f, -7f))
         .At(1.7f, Rocked(3f, 3f))
-        .At(2f, InTheSideStreet.With(Rocked(0f)), Easing.Out);
+        .At(2f, InTheSideStreet.With(Rocked(0f)).With(Leading(-2f)), Easing.Out);
 
     public static Clip Leaving => field ??= Clip.Once(3.2f)
         .On(0.1f, CharacterEffects.Sound(Sounds.Honk))
         .At(0f, Driving.With(InTheSideStreet).With(Rocked(0f)))
         .At(0.5f, Rocked(-5f))
         .At(2.5f, Pose.Empty.Scale(Pose.SELF, 1f))
-        .At(3.2f, Passing(Courtyard.Gate.Position.X, 60f, yaw: 0f, rolled: 50f).Scale(Pose.SELF, 0.01f), Easing.In);
+        .At(3.2f, Passing(LANE_X, 60f, yaw: 0f, rolled: 50f).Scale(Pose.SELF, 0.01f), Easing.In);
 
     static Pose Driving => Pose.Empty.Show(DRIVER).Move(DRIVER, 0f, 0f).Show(GetawayEffects.EXHAUST);
 
     static Pose AtTheGate => Along(Vector3.Distance(Courtyard.BusStop.Position, Courtyard.Gate.Position) - PrisonBus.LENGTH / 2f - 0.4f);
 
-    static Pose InTheSideStreet => Passing(Courtyard.Gate.Position.X, 27.5f, yaw: 0f, rolled: 18f);
+    static Pose InTheSideStreet => Passing(LANE_X, 27f, yaw: 0f, rolled: 18f);
 
     static Clip Revving => field ??= Clip.Looping(0.12f).At(0f, Rocked(-0.6f, 0.8f)).At(0.06f, Rocked(0.4f, -0.8f));
+
+    static Pose Leading(float distance) => Pose.Empty.Move(LOOKOUT, 0f, 0f, distance);
 
     static Pose Rocked(float pitch, float roll = 0f) => Pose.Empty.Turn(BODY, pitch, 0f, roll);
 

@@ -28,8 +28,8 @@ static class ThiefClips
 
     /// <summary>Leans out of the driver's window.</summary>
     public static Clip WavingGoodbye => field ??= Act
-        .From(Stand.With(Faces.Laughing).Lean(48f).Head(-45f, -25f).Hand(Right, 0.3f, 1.2f, 0.35f).Hand(Left, -0.5f, 1.85f, 0f))
-        .To(0.18f, Pose.Empty.Hand(Left, -0.7f, 1.6f, 0.25f).Head(-45f, -25f, 10f))
+        .From(Stand.With(Faces.Laughing).Lean(48f).Head(-45f, -25f).Hand(Right, 0.5f, 1.85f, -0.1f).Hand(Left, -0.3f, 1.3f, 0.35f))
+        .To(0.18f, Pose.Empty.Hand(Right, 0.62f, 1.7f, 0.25f).Head(-45f, -25f, 10f))
         .Loop(0.18f);
 
     static Pose Heaving(float heave)

@@ -6,13 +6,14 @@ static class DustCloud
     const int LAYERS = 3;
     const float SECONDS = 2.4f;
 
-    static Color Dust => Color.Hex(0xEBD3A8);
+    static Color Dust => Color.Hex(0xF3E2C0);
 
     public static SceneObject Build(SceneObject parent)
     {
         SceneObject cloud = parent.Child("Dust cloud").At(0f, 0f, 0.25f).Scaled(1.15f, 1f, 0.9f);
         for (int i = 0; i < LAYERS; i++)
             cloud.Child($"Billows{i}").Turned(i * 360f / LAYERS / 4f).Showing(Billows);
+        cloud.Child("Whirl").At(0f, 0.7f, 0f).Turned(0f, 0f, 8f).Glowing(Whirl);
         cloud.Child("Pow").At(1.05f, 1.75f, 1f).Turned(0f, -20f, -14f).Glowing(Pow);
         cloud.Child("Bonk").At(-1f, 0.75f, 1.6f).Turned(0f, -20f, 12f).Glowing(Bonk);
         cloud.Child("Wisps").At(0f, 0.4f, 0f).Add(new ParticleEmitter
@@ -42,15 +43,23 @@ static class DustCloud
     }
 
     static Mesh Billows => field ??= new ModelBuilder()
-        .Sphere(0.52f, Dust.Lighter(0.25f), 10, 6).At(0f, 0.42f, 0.88f).Around(4)
-        .Sphere(0.44f, Dust.Lighter(0.55f), 10, 6).At(0.4f, 0.85f, 0.5f).Around(3)
-        .All().Shaded(0.15f)
+        .Sphere(0.46f, Dust, 10, 6).At(0f, 0.4f, 0.9f).Around(3)
+        .Sphere(0.27f, Palette.White, 8, 5).At(0.75f, 0.55f, 1f).Around(3)
+        .Sphere(0.4f, Dust.Lighter(0.6f), 10, 6).At(0.45f, 0.75f, 0.45f).Around(2)
         .ToMesh();
+
+    /// <summary>The speed lines that race round it.</summary>
+    static Mesh Whirl => field ??= new ModelBuilder().Add(Streak(1.5f, 0.1f)).Add(Streak(1.42f, 0.32f)).Turned(20f).All().Around(3).ToMesh();
 
     static Mesh Wisp => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 4).ToMesh();
     static Mesh Star => field ??= new ModelBuilder().Decal(Polygons.Star(0.5f, 0.24f), Palette.White).ToMesh();
     static Mesh Pow => field ??= Noise("POW!", Palette.Yellow, Palette.Red);
     static Mesh Bonk => field ??= Noise("BONK", Palette.Red, Palette.White);
+
+    static ModelBuilder Streak(float radius, float height) => new ModelBuilder().Wire(
+        [.. Enumerable.Range(0, 5).Select(step => Quaternion.Euler(0f, step * 11f, 0f) * new Vector3(0f, height, radius))],
+        0.022f,
+        Palette.Wood);
 
     static Mesh Noise(string word, Color flash, Color ink) => new ModelBuilder()
         .Decal(Polygons.Star(0.56f, 0.4f, 11), flash).Scaled(1f, 0.8f, 1f)
@@ -62,7 +71,8 @@ static class DustCloud
     static Clip WriteBoiling()
     {
         const int BEATS = 18;
-        Clip clip = Clip.Looping(SECONDS);
+        Clip clip = Clip.Looping(SECONDS)
+            .At(0f, Pose.Empty.Turn("Whirl", 0f)).At(SECONDS, Pose.Empty.Turn("Whirl", 0f, 1080f), Easing.Linear);
         for (int layer = 0; layer < LAYERS; layer++)
         {
             string name = $"Billows{layer}";

@@ -14,7 +14,7 @@ static class FailedArrestClips
     public static Vector3 BinPlace => new(1.65f, 0f, -1.35f);
 
     public static Clip IntoTheBin => field ??= DivingIn(Right).Sound(Sounds.Boing)
-        .To(0.6f, Flailing.Tip(0f, 0f, -110f).Lift(2.7f), Easing.Out).Turning(0.2f, 0f)
+        .To(0.6f, Flailing.Tip(0f, 0f, -110f).Lift(2.2f), Easing.Out).Turning(0.2f, 0f)
         .To(0.5f, Upended.Lift(0.2f), Easing.In).Moving(1.1f, BinPlace.X, 0f, BinPlace.Z, Easing.Out)
         .Sound(Sounds.Thud).Cue(CharacterEffects.Dust)
         .To(0.25f, Upended, Easing.Overshoot)
@@ -26,8 +26,8 @@ static class FailedArrestClips
         .Loop(0.2f);
 
     public static Clip UnderTheCone => field ??= DivingIn(Left)
-        .To(0.5f, Flailing.Tip(-20f, 0f, 25f).Lift(1.9f).With(WearingTheCone), Easing.Out).Turning(0.2f, 15f)
-        .To(0.4f, SitOnFloor.With(Faces.Straining).Squash(0.8f), Easing.In).Moving(0.9f, -1.7f, 0f, -0.9f, Easing.Out)
+        .To(0.5f, Flailing.Tip(-20f, 0f, 25f).Lift(1.6f).With(WearingTheCone), Easing.Out).Turning(0.2f, 15f)
+        .To(0.4f, SitOnFloor.With(Faces.Straining).Squash(0.8f), Easing.In).Moving(0.9f, -1.85f, 0f, -1.1f, Easing.Out)
         .Sound(Sounds.Thud).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
         .To(0.3f, Reeling, Easing.Overshoot)
         .Once();

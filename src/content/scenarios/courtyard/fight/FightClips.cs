@@ -18,8 +18,8 @@ static class FightClips
     public static Clip Tossed => field ??= WriteTossed();
 
     public static Clip FallOnFace => field ??= Act.From(Flung.Lift(0.3f)).Cue(CharacterEffects.Puff).Sound(Sounds.Slap)
-        .To(0.35f, Flung.Lift(1.1f).Tip(50f), Easing.Out).Turning(0.35f, 25f)
-        .Topple(BottomUp, 0.3f).Moving(1.18f, 0.45f, 0f, 0.55f, Easing.Out)
+        .To(0.35f, Flung.Lift(1.1f).Tip(50f), Easing.Out).Turning(0.35f, 15f)
+        .Topple(BottomUp, 0.3f).Moving(1.18f, 0.5f, 0f, 0.8f, Easing.Out)
         .Once();
 
     public static Clip FallOnBack => field ??= Act.From(Flung.Lift(0.3f)).Cue(CharacterEffects.Puff)
@@ -44,7 +44,7 @@ static class FightClips
 
     static Pose Flung => field ??= Airborne.With(Faces.Terrified).With(ArmsRaised).Feet(0.3f, 0.1f, 0.1f);
 
-    static Pose Buried => field ??= Cower.Lift(-0.55f);
+    static Pose Buried => field ??= Cower.Lift(-0.85f);
 
     static Pose BottomUp => field ??= Stand.Feet(0.24f, 0.1f, 0.12f, 50f).Hands(0.68f, 1.4f, 0.15f).Head(-62f).Tip(92f).Grounded();
 
@@ -72,7 +72,7 @@ static class FightClips
     static Clip WriteCrawling()
     {
         Pose clawing = Stand.With(Faces.Terrified).Hand(Right, 0.35f, 1.85f, 0.2f).Hand(Left, -0.45f, 1.4f, 0.35f).Head(-55f, 0f, 15f)
-            .Tip(72f, 35f).Lift(-0.2f, 0.35f, 0.75f);
+            .Tip(72f, 35f).Lift(-0.2f, 0.2f, 0.8f);
         Pose other = clawing.Hand(Right, 0.45f, 1.4f, 0.35f).Hand(Left, -0.35f, 1.85f, 0.2f);
         Pose upended = Flung.Hands(0.3f, 1f, 0.3f).Tip(0f, 0f, 140f).Lift(0.6f, 0.7f).Foot(Left, -0.3f, 0.2f, 0.25f);
         return Act.From(Buried)

@@ -38,7 +38,7 @@ static class FightScene
                 title = "CourtyardFight.Title",
                 decisions = [Bad(LET_GO, "CourtyardFight.LetGo"), Plain(INVESTIGATE), Bad(CALL_GUARDS, "CourtyardFight.CallGuards")],
                 dialogueContainer = Dialogues.TwoQuestions("CourtyardFight", guiltyAfter: (true, true)),
-                zoomInFOV = 30f,
+                zoomInFOV = 32f,
                 dialogueFOV = 23f,
             },
             m_startMotion = true,

@@ -6,12 +6,12 @@ static class Goose
     const string BIRD = "Bird", NECK = "Neck", HEAD = "Head", JAW = "Jaw";
 
     /// <summary>The middle of the brawl, above the heads, as seen from the perch.</summary>
-    static Vector3 Overhead => new(0.7f, 1.65f, -1f);
+    static Vector3 Overhead => new(0.7f, 1.75f, -0.9f);
 
     public static AnimatorHelper Build(SceneObject perch)
     {
         SceneObject goose = perch.Child("Goose");
-        SceneObject bird = goose.Child(BIRD).Showing(Body);
+        SceneObject bird = goose.Child(BIRD).Scaled(1.15f).Showing(Body);
         bird.Child("WingLeft").At(-0.17f, 0.46f, 0.05f).Showing(LeftWing);
         bird.Child("WingRight").At(0.17f, 0.46f, 0.05f).Showing(RightWing);
         bird.Child(NECK).At(0f, 0.44f, 0.22f).Showing(Neck)
@@ -82,7 +82,7 @@ static class Goose
     static Clip Win => field ??= Clip.Once(1.8f)
         .Playing(Flapping, 0f, 0.65f)
         .At(0f, Placed(Overhead, 0f).With(Craning(10f, 0f, 0f)))
-        .At(0.3f, Placed(new Vector3(0.25f, 1.5f, -0.1f), 20f, -20f), Easing.Out)
+        .At(0.3f, Placed(new Vector3(0.3f, 1.6f, 0.2f), 20f, -20f), Easing.Out)
         .At(0.65f, Placed(Vector3.Zero, 35f).With(Craning(35f, -25f, 0f)), Easing.In)
         .On(0.65f, CharacterEffects.Sound(Sounds.Honk))
         .At(0.85f, Triumphant, Easing.Overshoot)

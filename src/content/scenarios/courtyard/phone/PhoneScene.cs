@@ -19,10 +19,12 @@ static class PhoneScene
         ParticleEmitter fountain = Phones.Fountain(cast.Child("Fountain").At(0f, 1.6f, 0.5f));
         List<AnimatorHelper> customers =
         [
-            Customer(cast, Looks.Curly, PhoneClips.Offering, () => PhoneClips.Brandishing).At(1.3f, 0f, 0.35f).Turned(-35f)
-                .Holding(Side.Left, PhoneClips.BANKNOTE, Phones.Banknote, isShown: false).Helper,
-            Customer(cast, Looks.Tiny, PhoneClips.Eavesdropping, () => PhoneClips.Swaying).At(-1.3f, 0f, 0.1f).Turned(12f).Helper,
-            Customer(cast, Looks.Slim, Clips.IdleBored, () => PhoneClips.Bouncing).At(1f, 0f, -1.5f).Turned(-12f).Helper,
+            Customer(cast, Looks.Curly, PhoneClips.Offering, () => PhoneClips.Brandishing, Clips.Cry)
+                .At(1.3f, 0f, 0.2f).Turned(-30f).Holding(Side.Left, PhoneClips.BANKNOTE, Phones.Banknote, isShown: false).Helper,
+            Customer(cast, Looks.Tiny, PhoneClips.Eavesdropping, () => PhoneClips.Swaying, Clips.Cry)
+                .At(-1.3f, 0f, 0.1f).Turned(12f).Helper,
+            Customer(cast, Looks.Slim, Clips.IdleBored, () => PhoneClips.Bouncing, Clips.Sad)
+                .At(-1.05f, 0f, -3f).Turned(10f).Helper,
         ];
 
         Actor dealer = new Actor(cast, Looks.Ace).Holding(Side.Right, PhoneClips.PHONE, Phones.Pink, isShown: false)
@@ -43,8 +45,8 @@ static class PhoneScene
                 title = "CourtyardPhone.Title",
                 decisions = [Bad(LET_GO), Plain(INVESTIGATE), Bad(MAKE_A_DEAL, pays: true)],
                 dialogueContainer = Dialogues.TwoQuestions("CourtyardPhone", guiltyAfter: (true, true)),
-                zoomInFOV = 25f,
-                dialogueFOV = 23f,
+                zoomInFOV = 26f,
+                dialogueFOV = 24f,
             },
             m_startMotion = true,
             m_zoomPoint = root.Point("Zoom", 0f, 1.2f, 0.1f),
@@ -54,10 +56,10 @@ static class PhoneScene
         });
     }
 
-    static Actor Customer(SceneObject cast, Look look, Clip waiting, Func<Clip> served) => new Actor(cast, look)
+    static Actor Customer(SceneObject cast, Look look, Clip waiting, Func<Clip> served, Clip bereft) => new Actor(cast, look)
         .Holding(Side.Right, PhoneClips.PHONE, Phones.Teal, isShown: false)
         .Idling(waiting)
         .State(CATCHING, () => PhoneClips.Catching)
         .State("WaveLarge-Phone", served)
-        .State("SadPart01", () => look == Looks.Slim ? Clips.Sad : Clips.Cry);
+        .State("SadPart01", bereft);
 }

@@ -87,7 +87,7 @@ static class YardHobbies
     static Pose Pouring(float x) => Stand.With(Faces.Blissful).With(HandsOnHips).Feet(0.2f).Lean(8f, x * 30f).Head(-14f)
         .Reach(Right, x + 0.1f, 1.15f, 0.52f).Grip(Right, 30f).Show(WATER);
 
-    static Pose Stitching(float dip) => Sit.With(Faces.Blissful).Nod(dip * 60f)
+    static Pose Stitching(float dip) => Sit.Gaze(0f, -0.8f).Mouth(1f).Nod(dip * 60f)
         .Reach(Right, 0.17f, 0.88f + dip, 0.42f).Reach(Left, -0.17f, 0.88f - dip, 0.42f)
         .Grip(Right, 25f, 0f, 55f + dip * 300f).Grip(Left, 25f, 0f, dip * 300f - 55f);
 }

@@ -3,7 +3,7 @@ namespace Cellwatch.Content;
 /// <summary>The stolen bus: rocked, opened, and driven from its stop through the gate and up the side street.</summary>
 static class StolenBusClips
 {
-    public const string DRIVER = "Driver";
+    public const string DRIVER = "Driver", RATTLE = "Rattle";
 
     /// <summary>The point that the view follows. It runs ahead to the gate, so that the player sees the crash coming.</summary>
     public const string LOOKOUT = "Lookout";
@@ -14,7 +14,8 @@ static class StolenBusClips
     const float LANE_X = 8.5f;
 
     public static Clip Shaking => field ??= ThiefClips.Heaves
-        .Aggregate(Clip.Looping(ThiefClips.HeavingSeconds), (clip, beat) => clip.At(beat.Time, Crowbar.Heaved(beat.Heave)));
+        .Aggregate(Clip.Looping(ThiefClips.HEAVING_SECONDS), (clip, beat) => clip.At(beat.Time, Crowbar.Heaved(beat.Heave)))
+        .At(0f, Pose.Empty.Show(RATTLE));
 
     // The view is on the door, so the cars go unnoticed. They stay away: the gate will be lying in their lane.
     public static Clip Opening => field ??= Clip.Once(0.55f)

@@ -6,6 +6,8 @@ namespace Cellwatch.Content;
 /// <summary>The bus thief, from the crowbar to the driver's window.</summary>
 static class ThiefClips
 {
+    public const float HEAVING_SECONDS = 2.9f;
+
     /// <summary>Where he stands, in the space of the bus: facing along it, which leaves room behind him for an arrest.</summary>
     public static Spot Stance => new(new(-2.1f, 0f, 1.85f), 188f);
 
@@ -13,10 +15,8 @@ static class ThiefClips
     public static (float Time, float Heave)[] Heaves =>
         [(0f, 0f), (0.25f, 1f), (0.5f, -0.8f), (0.75f, 1f), (1f, -0.8f), (1.25f, 1f), (1.5f, -0.8f), (1.75f, 0.3f), (2f, 0f), (2.7f, 0f)];
 
-    public static float HeavingSeconds => 2.9f;
-
     public static Clip Prying => field ??=
-        Heaves.Aggregate(Clip.Looping(HeavingSeconds), (clip, beat) => clip.At(beat.Time, Heaving(beat.Heave)))
+        Heaves.Aggregate(Clip.Looping(HEAVING_SECONDS), (clip, beat) => clip.At(beat.Time, Heaving(beat.Heave)))
             .On(1.25f, CharacterEffects.Sweat);
 
     public static Clip Stumbling => field ??= Act.From(Stand.With(Faces.Shocked).With(Carrying))
@@ -37,20 +37,20 @@ static class ThiefClips
         Pose body = Stand.Foot(Left, -0.2f, 0f, 0.22f).Foot(Right, 0.24f, 0f, -0.2f, yaw: 35f)
             .Hips(0f, heave * 0.07f - 0.1f, heave * -0.08f).Lean(2f - heave * 16f);
         body = heave == 0f ? body.With(Faces.Sly).Head(-12f, 62f).Gaze(0.6f, 0.5f) : body.With(Faces.Straining).Head(-8f, 40f);
-        return body.Reach(Left, FromBus(Crowbar.Along(0.8f, heave))).Reach(Right, FromBus(Crowbar.Along(1.05f, heave)));
+        return body.Reach(Left, Stance.Local(Crowbar.Along(0.8f, heave))).Reach(Right, Stance.Local(Crowbar.Along(1.05f, heave)));
     }
 
     static Clip WriteBoarding()
     {
-        Vector3 step = FromBus(new(-2.05f, 0f, PrisonBus.DOOR_Z)), aboard = FromBus(new(-0.45f, 0.4f, PrisonBus.DOOR_Z));
+        Vector3 step = Stance.Local(new(-2.05f, 0f, PrisonBus.DOOR_Z));
+        Vector3 aboard = Stance.Local(new(-0.45f, 0.4f, PrisonBus.DOOR_Z));
         return Act.From(Crouch.With(Faces.Grin).Head(-20f, 40f))
             .To(0.22f, Airborne.With(ArmsRaised).With(Faces.Laughing).Head(-10f, 50f), Easing.Out)
             .To(0.2f, Stand.With(Faces.Sly).With(Salute).Head(-10f, 60f), Easing.In).Hold(0.3f)
             .GoTo(step.X, step.Z, Gait.Sneak, 0.6f)
             .To(0.2f, Crouch.With(Faces.Grin)).Turning(0.2f, 90f - Stance.Yaw).Sound(Sounds.Boing)
-            .To(0.45f, Airborne.With(Faces.Grin).Lift(0.1f).Hands(0.35f, 1.2f, 0.35f), Easing.Out).Moving(0.45f, aboard.X, aboard.Y, aboard.Z)
+            .To(0.45f, Airborne.With(Faces.Grin).Lift(0.1f).Hands(0.35f, 1.2f, 0.35f), Easing.Out)
+            .Moving(0.45f, aboard.X, aboard.Y, aboard.Z)
             .Once();
     }
-
-    static Vector3 FromBus(Vector3 point) => Quaternion.Euler(0f, -Stance.Yaw, 0f) * (point - Stance.Position);
 }

@@ -8,9 +8,9 @@ static class DustCloud
 
     static Color Dust => Color.Hex(0xF3E2C0);
 
-    public static SceneObject Build(SceneObject parent)
+    public static SceneObject Build(SceneObject scenario, SceneObject parent)
     {
-        SceneObject cloud = parent.Child("Dust cloud").At(0f, 0f, 0.25f).Scaled(1.15f, 1f, 0.9f);
+        SceneObject cloud = parent.Child("Dust cloud").At(0f, 0f, 0.25f).Scaled(1.15f, 1f, 0.9f).Showing(Core);
         for (int i = 0; i < LAYERS; i++)
             cloud.Child($"Billows{i}").Turned(i * 360f / LAYERS / 4f).Showing(Billows);
         cloud.Child("Whirl").At(0f, 0.7f, 0f).Turned(0f, 0f, 8f).Glowing(Whirl);
@@ -38,9 +38,13 @@ static class DustCloud
             Speed = (3f, 4.2f),
             Gravity = 4f,
         });
+        scenario.Soundtrack(SECONDS, (0.2f, Sounds.Slap), (0.65f, Sounds.Thud), (0.9f, Sounds.Slap), (1.4f, Sounds.Boing), (2f, Sounds.Thud))
+            .Transform.SetParent(cloud.Transform);
         cloud.Animated(("Boiling", Boiling));
         return cloud;
     }
+
+    static Mesh Core => field ??= new ModelBuilder().Dome(1f, Dust.Lighter(0.4f)).ToMesh();
 
     static Mesh Billows => field ??= new ModelBuilder()
         .Sphere(0.46f, Dust, 10, 6).At(0f, 0.4f, 0.9f).Around(3)

@@ -14,8 +14,8 @@ static class FailedArrestClips
     public static Vector3 BinPlace => new(1.65f, 0f, -1.35f);
 
     public static Clip IntoTheBin => field ??= DivingIn(Right).Sound(Sounds.Boing)
-        .To(0.6f, Flailing.Tip(0f, 0f, -110f).Lift(2.2f), Easing.Out).Turning(0.2f, 0f)
-        .To(0.5f, Upended.Lift(0.2f), Easing.In).Moving(1.1f, BinPlace.X, 0f, BinPlace.Z, Easing.Out)
+        .To(0.65f, Flailing.Tip(0f, 0f, 165f).Lift(2.1f), Easing.Out).Turning(0.65f, 0f).Moving(0.65f, BinPlace.X, 0f, BinPlace.Z)
+        .To(0.4f, Upended.Lift(0.2f), Easing.In)
         .Sound(Sounds.Thud).Cue(CharacterEffects.Dust)
         .To(0.25f, Upended, Easing.Overshoot)
         .Once().On(0f, CharacterEffects.Sound(Sounds.Whistle));
@@ -25,9 +25,9 @@ static class FailedArrestClips
         .To(0.4f, Upended.Feet(0.4f, 0.15f, yaw: 30f)).Hold(0.6f)
         .Loop(0.2f);
 
-    public static Clip UnderTheCone => field ??= DivingIn(Left)
-        .To(0.5f, Flailing.Tip(-20f, 0f, 25f).Lift(1.6f).With(WearingTheCone), Easing.Out).Turning(0.2f, 15f)
-        .To(0.4f, SitOnFloor.With(Faces.Straining).Squash(0.8f), Easing.In).Moving(0.9f, -1.85f, 0f, -1.1f, Easing.Out)
+    public static Clip UnderTheCone => field ??= DivingIn(Left).To(0.01f, WearingTheCone)
+        .To(0.5f, Flailing.Tip(-20f, 0f, -15f).Lift(1.4f).With(WearingTheCone), Easing.Out).Turning(0.2f, 15f)
+        .To(0.4f, SitOnFloor.With(Faces.Straining).Squash(0.8f), Easing.In).Moving(0.9f, -1.8f, 0f, -1.2f)
         .Sound(Sounds.Thud).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
         .To(0.3f, Reeling, Easing.Overshoot)
         .Once();
@@ -42,7 +42,7 @@ static class FailedArrestClips
 
     static Pose Flailing => field ??= Airborne.With(Faces.Terrified).Hands(0.75f, 1.5f, 0f).Feet(0.38f, 0.1f, 0.1f);
 
-    static Pose Upended => field ??= Stand.Hands(0.2f, 1.5f, 0.1f).Feet(0.24f).Tip(0f, 0f, -180f).Lift(0.48f);
+    static Pose Upended => field ??= Stand.Hands(0.2f, 1.5f, 0.1f).Feet(0.24f).Tip(0f, 0f, 180f).Lift(0.48f);
 
     static Act DivingIn(Side from)
     {

@@ -26,7 +26,8 @@ public class FightAndBusTheftTests
         Assert.Equal(1f, game.RunUntil(() => !fight.m_smoke.IsActive), SLACK);
         Assert.Equal(1.2f, game.RunUntil(() => fight.m_winner1.GetCurrentStateName() != "Character-Fight"), SLACK);
         Assert.True(AllPlay("SweepFall", fight.m_loser1, fight.m_loser2));
-        Assert.Equal(2f, game.RunUntil(() => game.Player.Result is not null || GameScreenManager.CurrentScreen is DialogueScreen), SLACK);
+        bool IsEnding() => game.Player.Result is not null || GameScreenManager.CurrentScreen is DialogueScreen;
+        Assert.Equal(2f, game.RunUntil(IsEnding), SLACK);
         Assert.True(AllPlay("Cheering", fight.m_winner2) && AllPlay("Goose_Win", fight.m_goose));
         if (completesAfter is { } seconds)
             Assert.Equal(seconds, game.RunUntil(() => fight.State == ScenarioBase.ScenarioState.FINISHED), SLACK);

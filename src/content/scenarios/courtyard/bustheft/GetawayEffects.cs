@@ -6,7 +6,10 @@ static class GetawayEffects
     public const string EXHAUST = "Exhaust";
 
     static Mesh Ball => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 5).ToMesh();
-    static Mesh Bar => field ??= new ModelBuilder().Wire([new(0, -0.7f, 0), new(0.1f, 0.1f, 0), new(-0.1f, 0.7f, 0)], 0.06f, Palette.Navy).ToMesh();
+
+    static Mesh Bar => field ??= new ModelBuilder()
+        .Wire([new(0, -0.7f, 0), new(0.1f, 0.1f, 0), new(-0.1f, 0.7f, 0)], 0.06f, Palette.Navy)
+        .ToMesh();
 
     static Mesh Plank => field ??= new ModelBuilder()
         .Box(0.8f, 0.4f, 0.1f, Palette.Yellow)

@@ -71,7 +71,8 @@ static class StolenBusClips
 
     static Pose Driving => Pose.Empty.Show(DRIVER).Move(DRIVER, 0f, 0f).Show(GetawayEffects.EXHAUST);
 
-    static Pose AtTheGate => Along(Vector3.Distance(Courtyard.BusStop.Position, Courtyard.Gate.Position) - PrisonBus.LENGTH / 2f - 0.4f);
+    static Pose AtTheGate =>
+        Along(Vector3.Distance(Courtyard.BusStop.Position, Courtyard.Gate.Position) - PrisonBus.LENGTH / 2f - 0.4f);
 
     static Pose InTheSideStreet => Passing(LANE_X, 27f, yaw: 0f, rolled: 18f);
 

@@ -13,7 +13,10 @@ static class ThiefClips
 
     /// <summary>When he heaves and how hard. The bus rocks to the same beats.</summary>
     public static (float Time, float Heave)[] Heaves =>
-        [(0f, 0f), (0.25f, 1f), (0.5f, -0.8f), (0.75f, 1f), (1f, -0.8f), (1.25f, 1f), (1.5f, -0.8f), (1.75f, 0.3f), (2f, 0f), (2.7f, 0f)];
+    [
+        (0f, 0f), (0.25f, 1f), (0.5f, -0.8f), (0.75f, 1f), (1f, -0.8f), (1.25f, 1f), (1.5f, -0.8f),
+        (1.75f, 0.3f), (2f, 0f), (2.7f, 0f),
+    ];
 
     public static Clip Prying => field ??=
         Heaves.Aggregate(Clip.Looping(HEAVING_SECONDS), (clip, beat) => clip.At(beat.Time, Heaving(beat.Heave)))

@@ -38,7 +38,7 @@ static class DustCloud
             Speed = (3f, 4.2f),
             Gravity = 4f,
         });
-        scenario.Soundtrack(SECONDS, (0.2f, Sounds.Slap), (0.65f, Sounds.Thud), (0.9f, Sounds.Slap), (1.4f, Sounds.Boing), (2f, Sounds.Thud))
+        scenario.Soundtrack(SECONDS, (0.2f, Sounds.Slap), (0.7f, Sounds.Thud), (1.4f, Sounds.Boing), (2f, Sounds.Thud))
             .Transform.SetParent(cloud.Transform);
         cloud.Animated(("Boiling", Boiling));
         return cloud;
@@ -53,7 +53,9 @@ static class DustCloud
         .ToMesh();
 
     /// <summary>The speed lines that race round it.</summary>
-    static Mesh Whirl => field ??= new ModelBuilder().Add(Streak(1.5f, 0.1f)).Add(Streak(1.42f, 0.32f)).Turned(20f).All().Around(3).ToMesh();
+    static Mesh Whirl => field ??= new ModelBuilder()
+        .Add(Streak(1.5f, 0.1f)).Add(Streak(1.42f, 0.32f)).Turned(20f).All().Around(3)
+        .ToMesh();
 
     static Mesh Wisp => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 4).ToMesh();
     static Mesh Star => field ??= new ModelBuilder().Decal(Polygons.Star(0.5f, 0.24f), Palette.White).ToMesh();
@@ -80,9 +82,13 @@ static class DustCloud
         for (int layer = 0; layer < LAYERS; layer++)
         {
             string name = $"Billows{layer}";
-            clip = clip.At(0f, Pose.Empty.Turn(name, 0f)).At(SECONDS, Pose.Empty.Turn(name, 0f, layer == 1 ? -360f : 360f), Easing.Linear);
+            clip = clip.At(0f, Pose.Empty.Turn(name, 0f))
+                .At(SECONDS, Pose.Empty.Turn(name, 0f, layer == 1 ? -360f : 360f), Easing.Linear);
             for (int beat = 0; beat < BEATS; beat++)
-                clip = clip.At(SECONDS * beat / BEATS, Pose.Empty.Scale(name, (beat + layer) % LAYERS == 0 ? 1.08f : 0.9f), Easing.Flow);
+            {
+                float swell = (beat + layer) % LAYERS == 0 ? 1.08f : 0.9f;
+                clip = clip.At(SECONDS * beat / BEATS, Pose.Empty.Scale(name, swell), Easing.Flow);
+            }
         }
         return Flashing(Flashing(clip, "Pow", 0.2f), "Bonk", 1.4f);
     }

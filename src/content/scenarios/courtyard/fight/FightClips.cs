@@ -51,7 +51,8 @@ static class FightClips
     static Clip WritePummelling()
     {
         Pose wound = Boxing.With(Faces.Shouting).Lean(-10f, 18f, 8f).Head(-4f, -14f).Hand(Right, 0.58f, 1.85f, -0.05f).Squash(1.06f);
-        Pose landed = Boxing.Crouch(0.12f).Lean(22f, -22f).Head(-22f, 16f).Hand(Right, 0.15f, 1.15f, 0.62f).Hand(Left, -0.55f, 1.4f, 0f);
+        Pose landed = Boxing.Crouch(0.12f).Lean(22f, -22f).Head(-22f, 16f).Hand(Right, 0.15f, 1.15f, 0.62f)
+            .Hand(Left, -0.55f, 1.4f, 0f);
         return Act.From(wound)
             .To(0.12f, landed, Easing.In).To(0.22f, wound.Mirrored())
             .To(0.12f, landed.Mirrored(), Easing.In).To(0.22f, wound)
@@ -63,8 +64,8 @@ static class FightClips
 
     static Clip WriteCaning()
     {
-        Pose raised = Boxing.With(Faces.Shouting).Lean(-10f, -12f, -6f).Head(-4f, 14f).Hand(Left, -0.5f, 1.78f, 0f).Grip(Left, -30f, 0f, 20f)
-            .Lift(0.18f).Feet(0.2f, 0.05f, pitch: 20f);
+        Pose raised = Boxing.With(Faces.Shouting).Lean(-10f, -12f, -6f).Head(-4f, 14f).Hand(Left, -0.5f, 1.78f, 0f)
+            .Grip(Left, -30f, 0f, 20f).Lift(0.18f).Feet(0.2f, 0.05f, pitch: 20f);
         Pose struck = Boxing.Lean(20f, 14f).Head(-20f, -8f).Hand(Left, -0.25f, 1.3f, 0.55f).Grip(Left, 70f);
         return Act.From(raised).Hold(0.08f).To(0.12f, struck, Easing.In).Hold(0.06f).Loop(0.22f);
     }
@@ -84,7 +85,8 @@ static class FightClips
 
     static Clip WriteTossed()
     {
-        Pose peeping = Stand.With(Faces.Straining).Hand(Left, -0.5f, 1.8f, 0.1f).Head(-10f, 0f, -25f).Tip(10f, 0f, 48f).Lift(0.05f, -0.45f, 0.2f);
+        Pose peeping = Stand.With(Faces.Straining).Hand(Left, -0.5f, 1.8f, 0.1f).Head(-10f, 0f, -25f)
+            .Tip(10f, 0f, 48f).Lift(0.05f, -0.45f, 0.2f);
         Pose waving = peeping.With(Faces.Terrified).Hand(Left, -0.72f, 1.5f, 0.2f);
         return Act.From(Buried)
             .To(0.2f, peeping, Easing.Out).Repeat(3, 0.15f, waving, peeping)

@@ -5,7 +5,8 @@ static class FightProps
 {
     /// <summary>Held by its foot, with the crook uppermost.</summary>
     public static Mesh Cane => field ??= new ModelBuilder()
-        .Wire([new(0, -0.15f, 0), new(0, 0.7f, 0), new(0.05f, 0.82f, 0), new(0.15f, 0.86f, 0), new(0.25f, 0.82f, 0), new(0.29f, 0.66f, 0)],
+        .Wire(
+            [new(0, -0.15f, 0), new(0, 0.7f, 0), new(0.05f, 0.82f, 0), new(0.15f, 0.86f, 0), new(0.29f, 0.66f, 0)],
             0.04f, Palette.Soil, 6)
         .ToMesh();
 

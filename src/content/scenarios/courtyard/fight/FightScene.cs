@@ -3,7 +3,7 @@ using static ScenarioAction;
 
 namespace Cellwatch.Content;
 
-/// <summary>A brawl in a cloud of dust, won by a bruiser, a pensioner and a goose. Guards who go in come out the worse for it.</summary>
+/// <summary>A brawl in a cloud of dust, won by a bruiser, a pensioner and a goose. Guards go in at their peril.</summary>
 static class FightScene
 {
     const string FIGHT = "Character-Fight", DOWN = "Down";
@@ -65,7 +65,8 @@ static class FightScene
         Actor guard = new Actor(cast.Child("Reinforcement").Hidden(), Looks.Sergeant)
             .State("ArrestFail", () => FailedArrestClips.UnderTheCone, then: DOWN)
             .State(DOWN, () => FailedArrestClips.Coned);
-        guard.Skull.Child(FailedArrestClips.CONE).At(0f, 0.45f, 0f).Turned(20f, 0f, 10f).Scaled(1.25f).Showing(Clutter.TrafficCone).Hidden();
+        guard.Skull.Child(FailedArrestClips.CONE).At(0f, 0.45f, 0f).Turned(20f, 0f, 10f).Scaled(1.25f)
+            .Showing(Clutter.TrafficCone).Hidden();
         return guard.Helper;
     }
 }

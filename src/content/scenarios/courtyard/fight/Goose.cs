@@ -49,7 +49,8 @@ static class Goose
 
     static Mesh RightWing => field ??= new ModelBuilder()
         .Ellipsoid(0.3f, 0.045f, 0.16f, Palette.White, 8, 4).At(0.24f, 0, 0)
-        .Ellipsoid(0.2f, 0.03f, 0.055f, Palette.Steel.Lighter(0.4f), 6, 3).Turned(20).At(0.52f, 0, 0.02f).Repeated(3, -0.08f, 0, -0.09f)
+        .Ellipsoid(0.2f, 0.03f, 0.055f, Palette.Steel.Lighter(0.4f), 6, 3).Turned(20).At(0.52f, 0, 0.02f)
+        .Repeated(3, -0.08f, 0, -0.09f)
         .ToMesh();
 
     static Mesh LeftWing => field ??= new ModelBuilder().Add(RightWing).Scaled(-1, 1, 1).ToMesh();

@@ -22,7 +22,8 @@ static class PhoneClips
     /// <summary>He sees the tower, fumbles the phone and gets it behind his back.</summary>
     public static Clip HangingUp => field ??= Act.From(OnThePhone.With(Faces.Shocked).Hide(SIGNAL)).Sound(Sounds.Boing)
         .To(0.28f, Startled.Move(PHONE, -0.25f, 0.8f).Turn(PHONE, 0f, 0f, 180f), Easing.Out).Cue(CharacterEffects.Sweat)
-        .To(0.28f, Stand.With(Faces.Worried).Crouch(0.1f).Hands(0.12f, 1.05f, 0.4f).Move(PHONE, 0f, 0f).Turn(PHONE, 0f, 0f, 360f), Easing.In)
+        .To(0.28f, Stand.With(Faces.Worried).Crouch(0.1f).Hands(0.12f, 1.05f, 0.4f)
+            .Move(PHONE, 0f, 0f).Turn(PHONE, 0f, 0f, 360f), Easing.In)
         .To(0.15f, Pose.Empty.Hand(Right, 0.55f, 0.85f, 0f))
         .To(0.15f, Stand.With(HandsBehindBack).With(Faces.Innocent).Scale(PHONE, 0.3f))
         .To(0.4f, Pose.Empty.Head(-10f, 16f, 6f).Hide(PHONE))

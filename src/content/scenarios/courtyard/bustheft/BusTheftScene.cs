@@ -23,8 +23,6 @@ static class BusTheftScene
             .Solid(Vector3.Up * PrisonBus.HEIGHT / 2f, new(PrisonBus.WIDTH, PrisonBus.HEIGHT, PrisonBus.LENGTH));
         Crowbar.Jam(body.Transform.Find("DoorLeft")!.Object);
         GetawayEffects.AddExhaust(body);
-        root.Soundtrack(ThiefClips.HEAVING_SECONDS, (0.5f, Sounds.Thud), (1f, Sounds.Thud), (1.5f, Sounds.Thud))
-            .Transform.SetParent(bus.Child(StolenBusClips.RATTLE).Hidden().Transform);
         new Actor(body, Looks.Patch, StolenBusClips.DRIVER).At(-0.95f, 0.7f, 1.8f).Turned(-95f)
             .Idling(ThiefClips.WavingGoodbye).Hidden();
 

@@ -3,7 +3,7 @@ namespace Cellwatch.Content;
 /// <summary>The stolen bus: rocked, opened, and driven from its stop through the gate and up the side street.</summary>
 static class StolenBusClips
 {
-    public const string DRIVER = "Driver", RATTLE = "Rattle";
+    public const string DRIVER = "Driver";
 
     /// <summary>The point that the view follows. It runs ahead to the gate, so that the player sees the crash coming.</summary>
     public const string LOOKOUT = "Lookout";
@@ -15,7 +15,7 @@ static class StolenBusClips
 
     public static Clip Shaking => field ??= ThiefClips.Heaves
         .Aggregate(Clip.Looping(ThiefClips.HEAVING_SECONDS), (clip, beat) => clip.At(beat.Time, Crowbar.Heaved(beat.Heave)))
-        .At(0f, Pose.Empty.Show(RATTLE));
+        .On(0.5f, Rattle).On(1f, Rattle).On(1.5f, Rattle);
 
     // The view is on the door, so the cars go unnoticed. They stay away: the gate will be lying in their lane.
     public static Clip Opening => field ??= Clip.Once(0.55f)
@@ -68,6 +68,8 @@ static class StolenBusClips
         .At(0.5f, Rocked(-5f))
         .At(2.5f, Pose.Empty.Scale(Pose.SELF, 1f))
         .At(3.2f, Passing(LANE_X, 60f, yaw: 0f, rolled: 50f).Scale(Pose.SELF, 0.01f), Easing.In);
+
+    static Action<SceneObject> Rattle => Gags.HeardInFocus(Sounds.Thud);
 
     static Pose Driving => Pose.Empty.Show(DRIVER).Move(DRIVER, 0f, 0f).Show(GetawayEffects.EXHAUST);
 

@@ -8,7 +8,7 @@ static class DustCloud
 
     static Color Dust => Color.Hex(0xF3E2C0);
 
-    public static SceneObject Build(SceneObject scenario, SceneObject parent)
+    public static SceneObject Build(SceneObject parent)
     {
         SceneObject cloud = parent.Child("Dust cloud").At(0f, 0f, 0.25f).Scaled(1.15f, 1f, 0.9f).Showing(Core);
         for (int i = 0; i < LAYERS; i++)
@@ -38,8 +38,6 @@ static class DustCloud
             Speed = (3f, 4.2f),
             Gravity = 4f,
         });
-        scenario.Soundtrack(SECONDS, (0.2f, Sounds.Slap), (0.7f, Sounds.Thud), (1.4f, Sounds.Boing), (2f, Sounds.Thud))
-            .Transform.SetParent(cloud.Transform);
         cloud.Animated(("Boiling", Boiling));
         return cloud;
     }
@@ -90,10 +88,12 @@ static class DustCloud
                 clip = clip.At(SECONDS * beat / BEATS, Pose.Empty.Scale(name, swell), Easing.Flow);
             }
         }
-        return Flashing(Flashing(clip, "Pow", 0.2f), "Bonk", 1.4f);
+        return Flashing(Flashing(clip, "Pow", 0.2f, Sounds.Slap), "Bonk", 1.4f, Sounds.Boing)
+            .On(0.7f, Gags.HeardInFocus(Sounds.Thud)).On(2f, Gags.HeardInFocus(Sounds.Thud));
     }
 
-    static Clip Flashing(Clip clip, string noise, float time) => clip
+    static Clip Flashing(Clip clip, string noise, float time, BDAudio.AudioClipReference sound) => clip
+        .On(time, Gags.HeardInFocus(sound))
         .At(time, Pose.Empty.Scale(noise, 0.001f))
         .At(time + 0.15f, Pose.Empty.Scale(noise, 1f), Easing.Overshoot)
         .At(time + 0.75f, Pose.Empty.Scale(noise, 1.08f))

@@ -50,7 +50,7 @@ static class FightScene
             m_loser1 = weed.Helper,
             m_loser2 = heavy.Helper,
             m_goose = Goose.Build(cast.Child("Perch").At(-0.7f, 0.42f, 1.3f)),
-            m_smoke = DustCloud.Build(root, cast),
+            m_smoke = DustCloud.Build(cast),
             m_guards = [BinnedGuard(cast), ConedGuard(cast)],
         });
     }

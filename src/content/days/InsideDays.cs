@@ -5,9 +5,26 @@ static class InsideDays
 {
     public static void Seven(SceneObject day)
     {
+        InsideRooms.Build(day);
+        BottlesScene.Build(day);
+        DiscoScene.Build(day);
+        SelfieScene.Build(day);
+
+        InsideExtras.Reader(day, Looks.Bruno, InsideRooms.RightSofa.Moved(0.41f, 0f, 0f));
+        InsideExtras.Hula(day);
+        InsideExtras.Gamer(day, Looks.Mole);
     }
 
     public static void Ten(SceneObject day)
     {
+        InsideRooms.Build(day);
+        TelevisionScene.Build(day);
+        TableTennisScene.Build(day);
+        WeightsScene.Build(day);
+
+        InsideExtras.Crooner(day);
+        InsideExtras.Painter(day);
+        InsideExtras.Reader(day, Looks.Professor, InsideRooms.LeftSofa);
+        InsideExtras.Gamer(day, Looks.Spike);
     }
 }

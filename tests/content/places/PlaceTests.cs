@@ -23,6 +23,11 @@ public sealed class PlaceTests
             SportsGround.CentreCircle.Position, SportsGround.UnderHoop.Position, SportsGround.RightCourt.Position,
             SportsGround.Lawn.Position, SportsGround.WallFoot.Point(0, 0, 1), SportsGround.Sandpit.Position, SportsGround.Goal.Position,
         ]),
+        ["inside rooms"] = (InsideRooms.Build,
+        [
+            InsideRooms.Weights.Position, InsideRooms.Television.Position, InsideRooms.Selfie.Position, InsideRooms.DanceFloor.Position,
+            InsideRooms.TableTennis.Point(1.45f, 0, 0), InsideRooms.TableTennis.Point(-1.45f, 0, 0), InsideRooms.Hobbies.Position,
+        ]),
         ["courtyard"] = (Courtyard.Build,
         [
             Courtyard.Fight.Position, Courtyard.Phone.Position, Courtyard.BusStop.Position, Courtyard.Gate.Position,

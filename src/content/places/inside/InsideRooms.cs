@@ -9,6 +9,9 @@ public static class InsideRooms
     /// <summary>Rooms are numbered from 0 straight ahead, growing to the right.</summary>
     internal const int ROOMS = 16;
 
+    /// <summary>No camera here looks behind the watch post, so the ring of rooms stops where the rig's view does.</summary>
+    const int LAST_ROOM = 4;
+
     /// <summary>The mat in the gym.</summary>
     public static Spot Weights => Spot.Seen(-44, 14.8f);
 
@@ -27,9 +30,9 @@ public static class InsideRooms
     public static Spot Hobbies => Spot.Seen(44, 14.8f);
 
     /// <summary>The middle seats of the two sofas near the post, for extras.</summary>
-    public static Spot LeftSofa => Spot.Seen(-9, 9.9f).Turned(-18);
+    public static Spot LeftSofa => Spot.Seen(-7, 9f).Turned(-12);
 
-    public static Spot RightSofa => Spot.Seen(35, 9.7f).Turned(12);
+    public static Spot RightSofa => Spot.Seen(34, 9.2f).Turned(12);
 
     /// <summary>At the controls of a cabinet in the games room, for an extra.</summary>
     public static Spot Arcade => Room(1).Moved(2.55f, 0, 1.75f).Turned(180);
@@ -41,7 +44,7 @@ public static class InsideRooms
         Sunset(wing);
         WatchPost.Build(wing);
         CommonFloor.Build(wing);
-        for (int number = 1 - ROOMS / 2; number <= ROOMS / 2; number++)
+        for (int number = -LAST_ROOM; number <= LAST_ROOM; number++)
             Furnish(wing.Child($"Room {number}").At(Room(number)), number);
     }
 
@@ -64,9 +67,9 @@ public static class InsideRooms
 
     static void Sunset(SceneObject wing)
     {
-        Daylight.Shine(wing, yaw: -20, pitch: 47, new LightingScriptable
+        Daylight.Shine(wing, yaw: 14, pitch: 47, new LightingScriptable
         {
-            skybox = new Sky(Color.Hex(0x7A68E0), Color.Hex(0xFFC08A), Color.Hex(0xF2B49A)),
+            skybox = new Sky(Color.Hex(0xA070F0), Color.Hex(0xFFD070), Color.Hex(0xF2B49A)),
             ambientSkyColor = Color.Hex(0xBFBCEA),
             ambientEquatorColor = Color.Hex(0xC6B8CE),
             ambientGroundColor = Color.Hex(0xCDB2A6),
@@ -76,6 +79,7 @@ public static class InsideRooms
             fogEnd = 130,
         });
         Clouds.Build(wing);
-        Skyline.Build(wing);
+        // Sunk, so that the windows show more sunset than city.
+        Skyline.Build(wing.Child("View").At(0, -6, 0));
     }
 }

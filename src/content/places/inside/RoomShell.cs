@@ -22,7 +22,7 @@ static class RoomShell
     {
         room.Backdrop(decor).Solid(new(0, 10, -0.25f), new(WIDTH, 20, 0.5f));
         room.Child("Windows").Backdrop(Windows);
-        room.Child("Roof").Backdrop(Roof);
+        room.Child("Roof").Glowing(Roof);
         room.Child("Lights").Glowing(Lights);
         room.Furnished("Divider", Divider, new Spot(new(WIDTH / 2, 0, 0), -180f / ROOMS));
     }
@@ -81,9 +81,9 @@ static class RoomShell
 
     static Mesh Roof => field ??= new ModelBuilder()
         .Group(boards => boards
-            .Panel(WIDTH, 1f, Palette.Wood.Lighter(0.55f)).On(0, 0, 0)
-            .Panel(WIDTH, 1f, Palette.Wood.Lighter(0.42f)).On(0, 1, 0))
-        .Repeated(6, 0, 2)
+            .Panel(WIDTH, 1f, Palette.Wood.Lighter(0.62f)).On(0, 0, 0)
+            .Panel(WIDTH, 1f, Palette.Wood.Lighter(0.52f)).On(0, 1, 0))
+        .Repeated(6, 0, 2).Shaded(0.3f, Vector3.Up)
         .Box(0.45f, 12f, 0.6f, Timber).On(WIDTH / 2, 0, 0.1f)
         .Box(WIDTH, 0.3f, 0.4f, Timber).At(0, 4, 0.1f).Repeated(2, 0, 4)
         .All().Turned(0, 52).At(0, EAVES, 0)

@@ -1,0 +1,91 @@
+using static Cellwatch.Content.SelfieClips;
+using static Cellwatch.Content.Scenarios;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>Two prisoners take pictures of themselves with a sleeping guard, whom they have improved.</summary>
+static class SelfieScene
+{
+    static Mesh Armchair => field ??= Upholstery.Sofa(Palette.Yellow, seats: 1).ToMesh();
+
+    static Vector3 PhoneAt => new(0f, 1.05f, 0f);
+
+    /// <summary>The phone's lens is on the sitters, so the player sees its screen.</summary>
+    static Mesh Stick => field ??= new ModelBuilder()
+        .Capsule(new(0f, -0.12f, 0f), new(0f, 0.15f, 0f), 0.04f, Palette.Ink, 6, 1)
+        .Rod(Vector3.Zero, PhoneAt, 0.025f, Palette.Iron)
+        .Group(phone => phone
+            .Box(0.64f, 0.38f, 0.05f, Palette.Ink, 0.02f)
+            .Panel(0.52f, 0.31f, Palette.Glass).At(0.025f, 0f, 0.028f)
+            .Disc(0.02f, Palette.White, 6).At(-0.28f, 0f, 0.028f)
+            .Group(sitters => sitters
+                .Panel(0.14f, 0.14f, Palette.Orange).At(0.16f, -0.085f, 0f).Mirrored()
+                .Panel(0.14f, 0.08f, Palette.Navy).At(0f, -0.115f, 0f)
+                .Disc(0.062f, Palette.SkinTan, 8).At(0.15f, 0.04f, 0.003f).Mirrored()
+                .Disc(0.062f, Palette.SkinRosy, 8).At(0f, -0.02f, 0.003f))
+            .At(0.025f, 0f, 0.032f))
+        .Turned(0f, -65f).At(PhoneAt + new Vector3(0f, 0.04f, 0.02f))
+        .ToMesh();
+
+    static Mesh Flash => field ??= new ModelBuilder()
+        .Decal(Polygons.Star(0.85f, 0.3f, 8), Palette.Yellow)
+        .Decal(Polygons.Star(0.68f, 0.3f, 8), Palette.White).At(0f, 0f, 0.01f)
+        .ToMesh();
+
+    /// <summary>For the crown.</summary>
+    static Mesh BunnyEars => field ??= new ModelBuilder()
+        .Group(ear => ear
+            .Ellipsoid(0.1f, 0.3f, 0.05f, Palette.White, 8, 5)
+            .Ellipsoid(0.055f, 0.22f, 0.04f, Palette.Pink, 6, 4).At(0f, 0f, 0.025f))
+        .Turned(0f, 0f, -12f).At(0.16f, 0.34f, 0.04f).Mirrored()
+        .ToMesh();
+
+    static Mesh RedNose => field ??= new ModelBuilder().Sphere(0.075f, Palette.Red, 8, 5).At(0f, 0.2f, 0.31f).ToMesh();
+
+    static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1f, Palette.White).TwoSided().ToMesh();
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject root = day.Child("Selfie").At(InsideRooms.Selfie), cast = root.Child("Cast");
+        root.Child("Armchair").Showing(Armchair);
+
+        Actor guard = new Actor(root, Looks.Sergeant, "Sleeper").Idling(Dozing);
+        guard.Crown.Child("Bunny Ears").Showing(BunnyEars);
+        guard.Skull.Child("Red Nose").Showing(RedNose);
+        guard.Object.Child(SNORES).At(0f, 1.9f, 0.3f).With(Snores());
+
+        new Actor(cast, Looks.Slim, "Photographer").At(0.98f, 0f, 0.2f).Holding(Side.Right, STICK, Stick).Idling(Snapping)
+            .Transform.Find(STICK)!.Object.Child(FLASH).At(PhoneAt + Vector3.Down * 0.03f).Turned(0f, -65f).Glowing(Flash).Hidden();
+        new Actor(cast, Looks.Knot, "Poser").At(-1.05f, 0f, 0.2f).Idling(Posing);
+
+        root.ScanBox(3.2f, 2.5f, 1.8f);
+        root.Soundtrack(LENGTH, (SHOT_EVERY, Sounds.Slap), (2 * SHOT_EVERY, Sounds.Slap), (3 * SHOT_EVERY, Sounds.Slap), (WOKEN, Sounds.Boing));
+        root.Add(new ScenarioInsideSelfie
+        {
+            m_data = new ScenarioData
+            {
+                clientId = "inside_selfie",
+                title = "InsideSelfie.Title",
+                zoomInFOV = 26f,
+                decisions = [Plain(PHOTOBOMB), Plain(CONFISCATE), Plain(IGNORE)],
+            },
+            m_zoomPoint = root.Point("Zoom", 0.1f, 1.25f, 0.2f),
+            m_destroyOnCompleted = cast,
+        });
+    }
+
+    static ParticleEmitter Snores() => new()
+    {
+        Mesh = Snore,
+        Colors = [Palette.Navy],
+        IsLit = false,
+        PlaysOnEnable = false,
+        Rate = 1.8f,
+        Direction = new(-0.3f, 1f, 0f),
+        Spread = 6f,
+        Size = (0.2f, 0.3f),
+        Speed = (0.6f, 0.7f),
+        Lifetime = (1.3f, 1.4f),
+    };
+}

@@ -1,0 +1,59 @@
+using static Cellwatch.Content.TelevisionClips;
+using static Cellwatch.Content.Scenarios;
+using static ScenarioAction;
+
+namespace Cellwatch.Content;
+
+/// <summary>A nature lover and a football fan have one remote control between them.</summary>
+static class TelevisionScene
+{
+    static Mesh Remote => field ??= new ModelBuilder()
+        .Box(0.85f, 0.26f, 0.1f, Palette.Ink.Lighter(0.1f), 0.04f)
+        .Disc(0.06f, Palette.Red, 8).At(0.2f, 0f, 0.055f)
+        .Panel(0.06f, 0.05f, Palette.White).At(-0.23f, -0.07f, 0.055f).Repeated(4, 0.095f).Repeated(3, 0f, 0.07f)
+        .All().Turned(0f, -25f)
+        .ToMesh();
+
+    /// <summary>For the crown.</summary>
+    static Mesh DaisyChain => field ??= new ModelBuilder()
+        .Torus(0.25f, 0.035f, Palette.Green, 10, 4).At(0f, -0.04f, 0f)
+        .Group(daisy => daisy.Decal(Polygons.Star(0.11f, 0.06f, 6), Palette.White).TwoSided().Disc(0.04f, Palette.Gold, 6).At(0f, 0f, 0.01f))
+        .Turned(0f, -25f).At(0f, 0f, 0.29f).Around(7)
+        .ToMesh();
+
+    /// <summary>For the chest.</summary>
+    static Mesh Scarf => field ??= new ModelBuilder()
+        .Torus(0.2f, 0.075f, Palette.Blue, 10, 5).At(0f, 0.46f, 0.02f)
+        .Box(0.16f, 0.1f, 0.06f, Palette.White).At(-0.1f, 0.35f, 0.27f).Repeated(2, 0f, -0.2f, 0.05f)
+        .Box(0.16f, 0.1f, 0.06f, Palette.Blue).At(-0.1f, 0.25f, 0.3f).Repeated(2, 0f, -0.2f, 0.03f)
+        .ToMesh();
+
+    public static void Build(SceneObject day)
+    {
+        SceneObject root = day.Child("Television").At(InsideRooms.Television), cast = root.Child("Cast");
+        new Actor(cast, Looks.Bruno, "Nature lover").At(Seat(Side.Right).Position).Turned(Seat(Side.Right).Yaw).Idling(ForNature)
+            .Crown.Child("Daisies").Showing(DaisyChain);
+        new Actor(cast, Looks.Mole, "Football fan").At(Seat(Side.Left).Position).Turned(Seat(Side.Left).Yaw).Idling(ForSports)
+            .Chest.Child("Scarf").Showing(Scarf);
+
+        SceneObject props = cast.Child("Props");
+        props.Child(REMOTE).Showing(Remote);
+        Programmes.Build(props.Child("Screen").At(InsideRooms.Television.Local(Lounge.Screen.Point(0f, 0f, 0.005f))));
+        props.Add(new Animator().State("Zapping", Zapping));
+
+        root.ScanBox(3.2f, 3.2f, 2.6f);
+        root.Soundtrack(LENGTH, [.. Tugs.Select(tug => (tug.Time, Sounds.Slap)), (FUSED, Sounds.Stun)]);
+        root.Add(new ScenarioInsideTV
+        {
+            m_data = new ScenarioData
+            {
+                clientId = "inside_tv",
+                title = "InsideTV.Title",
+                zoomInFOV = 23f,
+                decisions = [Plain(CHOOSE_NATURE), Plain(TURN_IT_OFF), Plain(CHOOSE_SPORTS)],
+            },
+            m_zoomPoint = root.Point("Zoom", 0f, 1.6f, 0f),
+            m_destroyOnCompleted = cast,
+        });
+    }
+}

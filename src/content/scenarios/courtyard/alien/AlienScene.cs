@@ -27,7 +27,7 @@ static class AlienScene
             m_symbol = Saucer.Mark(root),
             m_guardOne = PlaceGuard(root, Looks.Sergeant, Side.Left),
             m_guardTwo = PlaceGuard(root, Looks.Rookie, Side.Right),
-            m_camera = root.CloseUp(new(0f, 4.4f, 8.2f), new(0f, 2.4f, 0f), fieldOfView: 50f),
+            m_camera = root.CloseUp(new(0f, 4.4f, 8.2f), new(0f, 2.6f, 0f), fieldOfView: 51f),
         };
         scenario.m_scenarioCollider.Object.Hidden();
         // Lower than the usual tick, which would hang where the saucer was.

@@ -86,7 +86,7 @@ static class Saucer
     static Mesh Hull => field ??= new ModelBuilder()
         .Lathe([(0f, -0.36f), (0.6f, -0.36f), (1.45f, -0.08f)], Iron.Lighter(0.2f), 20)
         .Lathe([(1.45f, -0.08f), (1.54f, 0f), (1.45f, 0.08f)], Purple, 20)
-        .Lathe([(1.45f, 0.08f), (1.1f, 0.22f), (0.68f, 0.3f), (0f, 0.3f)], Steel, 20)
+        .Lathe([(1.45f, 0.08f), (1.1f, 0.22f), (0.68f, 0.3f), (0f, 0.3f)], Steel.Lighter(0.55f), 20)
         .Torus(0.66f, 0.06f, Purple, 16, 4).At(0f, 0.3f, 0f)
         .ToMesh();
 
@@ -95,18 +95,23 @@ static class Saucer
         .Sphere(0.11f, Pink, 6, 4).At(0f, 0.17f, -1.22f).Around(5)
         .ToMesh();
 
-    static Mesh Canopy => field ??= new ModelBuilder().Dome(0.66f, Glass.WithAlpha(0.3f), 16, 5).Scaled(1f, 1.3f, 1f).At(0f, 0.3f, 0f).ToMesh();
+    /// <summary>Dark within, so that the pilot stands out against the town.</summary>
+    static Mesh Canopy => field ??= new ModelBuilder()
+        .Dome(0.65f, Navy, 16, 5).InsideOut()
+        .Dome(0.68f, Glass.WithAlpha(0.15f), 16, 5)
+        .All().Scaled(1f, 1.3f, 1f).At(0f, 0.3f, 0f)
+        .ToMesh();
 
     static Mesh Pilot => field ??= new ModelBuilder()
         .Cone(0.2f, 0.25f, Purple, 0.1f, 8).On(0f, 0f, 0f)
-        .Ellipsoid(0.3f, 0.23f, 0.24f, Green).At(0f, 0.42f, 0f)
+        .Ellipsoid(0.3f, 0.23f, 0.24f, Glow).At(0f, 0.42f, 0f)
         .Ellipsoid(0.1f, 0.065f, 0.05f, Ink, 8, 4).Turned(25f, 0f, 30f).At(0.13f, 0.45f, 0.195f).Mirrored()
         .Box(0.12f, 0.025f, 0.04f, Ink).At(0f, 0.31f, 0.2f)
-        .Group(feeler => feeler.Rod(new(0.1f, 0.6f, 0f), new(0.17f, 0.74f, 0f), 0.015f, Green).Sphere(0.045f, Yellow, 5, 3).At(0.17f, 0.75f, 0f))
+        .Group(feeler => feeler.Rod(new(0.1f, 0.6f, 0f), new(0.17f, 0.74f, 0f), 0.015f, Glow).Sphere(0.045f, Yellow, 5, 3).At(0.17f, 0.75f, 0f))
         .Mirrored()
         .ToMesh();
 
-    static Mesh Arm => field ??= new ModelBuilder().Limb(Vector3.Zero, new(0.1f, 0.32f, 0.15f), 0.03f, 0.06f, Green, 5).ToMesh();
+    static Mesh Arm => field ??= new ModelBuilder().Limb(Vector3.Zero, new(0.1f, 0.32f, 0.15f), 0.03f, 0.06f, Glow, 5).ToMesh();
 
     static Mesh Beam => field ??= new ModelBuilder()
         .Lathe([(BEAM_FOOT, 0.04f - BEAM_LENGTH), (BEAM_TOP, 0f)], Glow.WithAlpha(0.16f), 20)

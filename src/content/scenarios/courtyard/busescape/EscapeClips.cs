@@ -61,7 +61,7 @@ static class EscapeClips
         .To(0.3f, Crouch).To(0.2f, Stand.With(Faces.Angry))
         .Once();
 
-    public static Clip TurnAndCheer => field ??= Act.From(Stand.With(Faces.Happy)).TurnTo(120f).Play(Clips.Cheer, times: 5).Once();
+    public static Clip TurnAndCheer => field ??= Act.From(Stand.With(Faces.Happy)).TurnTo(75f).Play(Clips.Cheer, times: 5).Once();
 
     /// <summary>Steps down from the bus and strolls to a place, measured from where he starts.</summary>
     public static Clip GetOff(float x, float z, float yaw) =>
@@ -71,7 +71,7 @@ static class EscapeClips
     public static Clip BounceBack(float left, float back)
     {
         const int STEPS = 12;
-        const float FLIGHT = 1.5f, PEAK = 6f, SOMERSAULTS = 2f;
+        const float FLIGHT = 1.5f, PEAK = 4.7f, SOMERSAULTS = 2f;
         Pose splat = Stand.With(Faces.Shocked).Hands(0.8f, 1.5f, 0.2f).Feet(0.4f, 0.1f).Head(0f, -60f).Tip(35f).Lift(0.3f, 0f, 0.1f);
         Pose flying = Stand.With(Faces.Terrified).With(ArmsRaised).Feet(0.35f, 0.1f);
         Act act = Act.From(splat).Sound(Sounds.Crash).Cue(CharacterEffects.Stars)

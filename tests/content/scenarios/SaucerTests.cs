@@ -1,0 +1,16 @@
+namespace Cellwatch.Tests.Content;
+
+public class SaucerTests
+{
+    [Fact]
+    public void Sent_off_by_a_stun_the_saucer_does_not_come_back_when_the_aiming_view_closes()
+    {
+        using var game = TestGame.OnDay(4);
+        var scenario = (ScenarioCourtyardAlien)game.Scenario("courtyard_alien");
+
+        game.Player.Play("courtyard_alien", ScenarioAction.SHOOT_STUN);
+        game.RunFor(0.2f);
+
+        Assert.False(scenario.m_ufoAnimatorHelper.Object.IsActive);
+    }
+}

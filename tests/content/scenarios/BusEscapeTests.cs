@@ -23,7 +23,8 @@ public sealed class BusEscapeTests : IDisposable
     {
         Transform gate = Scenes.FindAll<GateOpen>()[0].Transform;
         Vector3 shut = gate.Position;
-        m_game.Player.Track(() => Scenario.m_interestPoint!.Position, () => Scenario.State != ScenarioBase.ScenarioState.WAITING, "the intro");
+        m_game.Player.Track(() => Scenario.m_interestPoint!.Position, () => Scenario.State != ScenarioBase.ScenarioState.WAITING,
+            "the intro");
 
         Assert.Equal(1f, m_game.RunUntil(() => gate.Position == shut - gate.Right * 15f), THREE_FRAMES);
         Assert.Equal(0.5f, m_game.RunUntil(() => Scenario.m_busAnimator.Object.IsActive), THREE_FRAMES);
@@ -76,14 +77,16 @@ public sealed class BusEscapeTests : IDisposable
         Assert.All(policemen, policeman => Assert.Equal(CHEERING, StateOf(policeman)));
     }
 
-    /// <summary>He is hit just before the point at which his next state would have replaced the stun, and once he has none left.</summary>
+    /// <summary>
+    /// He is hit just before the point at which his next state would have replaced the stun, and once he has none left.
+    /// </summary>
     [Theory]
     [InlineData(RUN, 3, 3f)]
     [InlineData(RUN, 3, 0.6f)]
     [InlineData("Character-Climb", 4, 2f)]
     [InlineData("Character-Climb", 4, 0.4f)]
     [InlineData("Character-Struggling", 4, 0f)]
-    public void A_shot_at_any_moment_of_the_escape_floors_him_and_closes_the_aiming_view(string state, int nextPoint, float shortOfIt)
+    public void A_shot_at_any_moment_floors_him_and_closes_the_aiming_view(string state, int nextPoint, float shortOfIt)
     {
         PathFollower leader = Scenario.m_splineController;
         float mark = leader.Path!.DistanceOf(nextPoint) - shortOfIt;

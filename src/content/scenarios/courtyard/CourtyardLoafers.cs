@@ -38,7 +38,8 @@ static class CourtyardLoafers
 
     static Clip Balancing => field ??= Act.From(Tree)
         .To(0.9f, Tree.Lean(0f, 0f, 4f)).To(0.9f, Tree.Lean(0f, 0f, -5f))
-        .Repeat(3, 0.14f, Wobbling.Hand(Right, 0.8f, 1.55f, 0f).Hand(Left, -0.8f, 0.95f, 0f), Wobbling.Lean(0f, 0f, 8f).Hands(0.82f, 1.2f, 0.1f))
+        .Repeat(3, 0.14f, Wobbling.Hand(Right, 0.8f, 1.55f, 0f).Hand(Left, -0.8f, 0.95f, 0f),
+            Wobbling.Lean(0f, 0f, 8f).Hands(0.82f, 1.2f, 0.1f))
         .To(0.25f, Stand.With(Faces.Worried).With(Shrug).With(GlanceLeft).Feet(0.28f)).To(0.4f, GlanceRight)
         .To(0.5f, Stand.With(Faces.Blissful).With(Pleading).Squash(1.03f)).Hold(0.5f)
         .Loop(0.8f);

@@ -2,7 +2,9 @@ using static Cellwatch.Content.Palette;
 
 namespace Cellwatch.Content;
 
-/// <summary>The flying saucer, with its pilot and its beam. Its object stays on the ground, under the place where it hovers.</summary>
+/// <summary>
+/// The flying saucer, with its pilot and its beam. Its object stays on the ground, under the place where it hovers.
+/// </summary>
 static class Saucer
 {
     public const float HEIGHT = 3.7f;
@@ -26,7 +28,8 @@ static class Saucer
 
         SceneObject beam = works.Child(BEAM).At(0f, BEAM_LENGTH, 0f).Glowing(Beam).Hidden();
         for (int i = 0; i < RINGS; i++)
-            beam.Child($"Ring {i}").With(new Animator().State("Rising", Rising)).Glowing(Ring).Require<Animator>().Play("Rising", startTime: (float)i / RINGS);
+            beam.Child($"Ring {i}").With(new Animator().State("Rising", Rising)).Glowing(Ring).Require<Animator>()
+                .Play("Rising", startTime: (float)i / RINGS);
 
         return new Animator()
             .State("Ufo-Intro", Arrive)
@@ -49,7 +52,9 @@ static class Saucer
         .At(1.8f, Flying(0.3f, -0.2f, 0f, roll: -10f), Easing.Flow)
         .At(2.2f, Flying(0f, 0f, 0f));
 
-    /// <summary>Shorter than the quickest scan, since its end starts the prisoner floating whatever else he has been told.</summary>
+    /// <summary>
+    /// Shorter than the quickest scan, since its end starts the prisoner floating whatever else he has been told.
+    /// </summary>
     static Clip BeamOn => field ??= Clip.Once(0.6f).On(0f, CharacterEffects.Sound(Sounds.Beam))
         .At(0f, Shining(0.15f, 0.02f)).At(0.25f, Shining(0.15f, 1f), Easing.In).At(0.6f, Shining(1f, 1f), Easing.Overshoot);
 
@@ -66,13 +71,17 @@ static class Saucer
         .At(1.25f, Flying(-3.5f, 3f, -10f, roll: 28f), Easing.In)
         .At(1.7f, Flying(-6f, 13f, -45f, roll: 28f, size: 0.001f), Easing.Linear);
 
-    /// <summary>A stun sends the saucer off twice, at the hit and at the end. Switched off, it does not come back for the second.</summary>
+    /// <summary>
+    /// A stun sends the saucer off twice, at the hit and at the end. Switched off, it does not come back for the second.
+    /// </summary>
     static Clip Gone => field ??= Clip.Once(0.5f).At(0f, Leave.PoseAt(Leave.Length)).On(0.4f, saucer => saucer.SetActive(false));
 
     static Clip Running => field ??= Clip.Looping(3f)
         .At(0f, Pose.Empty.Turn(LAMPS, 0f, 0f).Turn(PILOT, -12f, -18f, 5f)).At(1.5f, Pose.Empty.Turn(PILOT, -12f, 18f, -5f))
         .At(3f, Pose.Empty.Turn(LAMPS, 0f, 360f), Easing.Linear)
-        .Playing(Clip.Looping(0.5f).At(0f, Pose.Empty.Turn(ARM, 0f, 0f, -15f)).At(0.25f, Pose.Empty.Turn(ARM, 0f, 0f, -60f)), 0f, 2.9f);
+        .Playing(Waving, 0f, 2.9f);
+
+    static Clip Waving => Clip.Looping(0.5f).At(0f, Pose.Empty.Turn(ARM, 0f, 0f, -15f)).At(0.25f, Pose.Empty.Turn(ARM, 0f, 0f, -60f));
 
     static Clip Rising => field ??= Clip.Looping(1.8f)
         .At(0f, Pose.Empty.Move(Pose.SELF, 0f, -BEAM_LENGTH).Scale(Pose.SELF, BEAM_FOOT))
@@ -125,7 +134,8 @@ static class Saucer
         .Decal(Polygons.Star(1.6f, 1.3f, 14), Iron.Darker(0.2f))
         .Disc(1.18f, Glow, 24).At(0f, 0f, 0.003f)
         .Disc(1.08f, Ink, 24).At(0f, 0f, 0.006f)
-        .Decal([(0f, -0.95f), (0.3f, -0.75f), (0.72f, 0.05f), (0.7f, 0.55f), (0.35f, 0.88f), (0f, 0.95f)], Glow).At(0f, 0f, 0.009f).Mirrored()
+        .Decal([(0f, -0.95f), (0.3f, -0.75f), (0.72f, 0.05f), (0.7f, 0.55f), (0.35f, 0.88f), (0f, 0.95f)], Glow)
+        .At(0f, 0f, 0.009f).Mirrored()
         .Disc(0.2f, Ink).Scaled(1.5f, 1f, 1f).Turned(0f, 0f, 45f).At(0.32f, 0.12f, 0.012f).Mirrored()
         .Panel(0.3f, 0.09f, Ink).At(0f, -0.55f, 0.012f)
         .All().Lying(180f)

@@ -4,12 +4,16 @@ using static ScenarioAction;
 
 namespace Cellwatch.Content;
 
-/// <summary>Three new arrivals: two have packed for a holiday, and the third is not stopping. Laid out in the world's own space.</summary>
+/// <summary>
+/// Three new arrivals: two have packed for a holiday, and the third is not stopping. Laid out in the world's own space.
+/// </summary>
 static class BusEscapeScene
 {
     const string WALK = "Walk", RUN = "Character_RunConfident";
 
-    /// <summary>The scenario's own timings: how far in time he trails his path, and how long he runs before the car meets him.</summary>
+    /// <summary>
+    /// The scenario's own timings: how far in time he trails his path, and how long he runs before the car meets him.
+    /// </summary>
     const float TRAILING_SECONDS = 0.3f, FREEDOM_SECONDS = 2.4f;
 
     /// <summary>Just inside the door that faces the watch post, looking out.</summary>
@@ -31,7 +35,12 @@ static class BusEscapeScene
                 clientId = "courtyard_bus_escape",
                 title = "CourtyardBusEscape.Title",
                 zoomInFOV = 22f,
-                decisions = [Bad(LET_GO, "CourtyardBusEscape.LetGo"), Plain(SHOOT_STUN), Good(CALL_GUARDS, "CourtyardBusEscape.CallGuards")],
+                decisions =
+                [
+                    Bad(LET_GO, "CourtyardBusEscape.LetGo"),
+                    Plain(SHOOT_STUN),
+                    Good(CALL_GUARDS, "CourtyardBusEscape.CallGuards"),
+                ],
             },
             m_interestPoint = root.Child("Interest").At(Courtyard.BusStop.Point(0f, 1.5f, 4f)).Transform,
             m_destroyOnCompleted = cast,
@@ -88,10 +97,13 @@ static class BusEscapeScene
         new Actor(cast, look).At(Doorway.Position).Turned(Doorway.Yaw).Holding(Side.Left, "Luggage", luggage)
             .State(WALK, getOff).State("Character_Idle_01", idle).Helper;
 
-    /// <summary>The two come from either side, each the other's mirror image, and meet in mid-air under the escapist's feet.</summary>
+    /// <summary>
+    /// The two come from either side, each the other's mirror image, and meet in mid-air under the escapist's feet.
+    /// </summary>
     static AnimatorHelper Policeman(SceneObject cast, Look look, Side side)
     {
-        SceneObject post = cast.Child("Police post").At(Courtyard.Gate.Moved(0f, 0f, 0.9f).Turned(180f)).Scaled(-(int)side, 1f, 1f).Hidden();
+        SceneObject post = cast.Child("Police post").At(Courtyard.Gate.Moved(0f, 0f, 0.9f).Turned(180f))
+            .Scaled(-(int)side, 1f, 1f).Hidden();
         return new Actor(post, look).At(-0.6f, 0f, 0f).Turned(70f).Idling(Clips.Watching)
             .State("Police-RunningEscape", () => EscapeClips.Leap)
             .State("Police_RunMissIdle", () => Clips.Rant)
@@ -103,11 +115,19 @@ static class BusEscapeScene
     static CurvyTrack Track(SceneObject cast)
     {
         const float TOP = Courtyard.GATE_HEIGHT - EscapeClips.BELOW_TOP + EscapeClips.CLIMB_SPEED * TRAILING_SECONDS;
-        var foot = new PathPoint(Courtyard.Gate.Point(0f, 0f, EscapeClips.GATE_GAP)) { HandleIn = Vector3.Zero, HandleOut = Vector3.Zero };
+        var foot =
+            new PathPoint(Courtyard.Gate.Point(0f, 0f, EscapeClips.GATE_GAP)) { HandleIn = Vector3.Zero, HandleOut = Vector3.Zero };
         var top = new PathPoint(foot.Position with { Y = TOP });
         SplinePath path = cast.Child("Escape route").Add(new SplinePath
         {
-            Points = [new(Doorway.Point(0f, 0f, EscapeClips.STEP_OUT)), new(Courtyard.Gate.Point(0f, 0f, 6f)), new(Courtyard.Gate.Point(0f, 0f, 3f)), foot, top],
+            Points =
+            [
+                new(Doorway.Point(0f, 0f, EscapeClips.STEP_OUT)),
+                new(Courtyard.Gate.Point(0f, 0f, 6f)),
+                new(Courtyard.Gate.Point(0f, 0f, 3f)),
+                foot,
+                top,
+            ],
         });
         SceneObject leader = cast.Child("Leader");
         return leader.Add(new CurvyTrack

@@ -24,11 +24,14 @@ static class EscapeClips
 
     public static Clip Run => field ??= Gait.Run.With(Faces.Grin.Lean(-6f)).Cycle(RUN_SPEED);
 
-    /// <summary>With a wave to the watch post, which is on his left.</summary>
-    public static Clip Sprint => field ??= (Gait.Run.With(Faces.Laughing.Eyes(1f).Head(-14f, -55f)) with { Step = 1.45f, FootLift = 0.4f })
+    /// <summary>With a laugh at the watch post, which is on his left.</summary>
+    public static Clip Sprint => field ??=
+        (Gait.Run.With(Faces.Laughing.Eyes(1f).Head(-14f, -55f)) with { Step = 1.45f, FootLift = 0.4f })
         .Cycle(SPRINT_SPEED).On(0f, CharacterEffects.Dust);
 
-    public static Clip Climb => field ??= Act.From(Rung).To(0.3f, Rung.Mirrored(), Easing.Linear).To(0.3f, Rung, Easing.Linear).Loop(0f);
+    public static Clip Climb => field ??= Act.From(Rung)
+        .To(0.3f, Rung.Mirrored(), Easing.Linear).To(0.3f, Rung, Easing.Linear)
+        .Loop(0f);
 
     /// <summary>Hangs from the top bar with his legs going, and looks round to see who has noticed.</summary>
     public static Clip Struggle => field ??= WriteStruggle();
@@ -36,10 +39,12 @@ static class EscapeClips
     /// <summary>Heaves himself on to the gate, takes a bow, and steps off. The scenario lets him fall from there.</summary>
     public static Clip Cross => field ??= Act.From(Hanging(0f))
         .Repeat(2, 0.12f, Pedalling(Hanging(0.1f), Left), Pedalling(Hanging(0.2f), Right)).Sound(Sounds.Boing)
-        .To(0.25f, Crouch.With(Faces.Straining).Feet(0.2f, 0.1f).ReachBoth(0.4f, 0.2f, 0.2f), Easing.Out).Moving(0.25f, 0f, BELOW_TOP + 0.2f, 0.1f, Easing.Out)
+        .To(0.25f, Crouch.With(Faces.Straining).Feet(0.2f, 0.1f).ReachBoth(0.4f, 0.2f, 0.2f), Easing.Out)
+        .Moving(0.25f, 0f, BELOW_TOP + 0.2f, 0.1f, Easing.Out)
         .To(0.2f, Crouch.With(Faces.Grin).With(Shrug), Easing.In).Moving(0.2f, 0f, BELOW_TOP, GATE_GAP).Turning(0.3f, -170f)
         .To(0.25f, Proud.With(Faces.Laughing).Hand(Right, 0.5f, 1.74f, 0.1f).Elbow(Right, 0f), Easing.Overshoot)
-        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.8f, 1.5f, 0.1f).Tip(0f, 0f, -5f), Pose.Empty.Hand(Right, 0.5f, 1.74f, 0.1f).Tip(0f, 0f, 5f))
+        .Repeat(2, 0.16f, Pose.Empty.Hand(Right, 0.8f, 1.5f, 0.1f).Tip(0f, 0f, -5f),
+            Pose.Empty.Hand(Right, 0.5f, 1.74f, 0.1f).Tip(0f, 0f, 5f))
         .To(0.15f, Crouch.With(Faces.Grin)).Sound(Sounds.Whoosh)
         .To(0.35f, Airborne.With(Faces.Laughing).With(ArmsRaised).Lift(0f), Easing.Out).Turning(0.35f, -90f)
         .Moving(0.35f, 0f, BELOW_TOP + 0.3f, Courtyard.OutsideGate.Position.Z - Courtyard.Gate.Position.Z + GATE_GAP, Easing.Out)
@@ -67,12 +72,15 @@ static class EscapeClips
     public static Clip GetOff(float x, float z, float yaw) =>
         Alight(Faces.Happy).GoTo(x, z, Gait.Walk.With(Faces.Happy)).To(0.25f, Stand.With(Faces.Happy)).Turning(0.25f, yaw).Once();
 
-    /// <summary>Flattened on the bonnet, he bounces off it and flies over the fence, to land a given way behind him and to his left.</summary>
+    /// <summary>
+    /// Flattened on the bonnet, he bounces off it and flies over the fence, to land a given way behind him and to his left.
+    /// </summary>
     public static Clip BounceBack(float left, float back)
     {
         const int STEPS = 12;
         const float FLIGHT = 1.5f, PEAK = 4.7f, SOMERSAULTS = 2f;
-        Pose splat = Stand.With(Faces.Shocked).Hands(0.8f, 1.5f, 0.2f).Feet(0.4f, 0.1f).Head(0f, -60f).Tip(35f).Lift(0.3f, 0f, 0.1f);
+        Pose splat = Stand.With(Faces.Shocked).Hands(0.8f, 1.5f, 0.2f).Feet(0.4f, 0.1f).Head(0f, -60f).Tip(35f)
+            .Lift(0.3f, 0f, 0.1f);
         Pose flying = Stand.With(Faces.Terrified).With(ArmsRaised).Feet(0.35f, 0.1f);
         Act act = Act.From(splat).Sound(Sounds.Crash).Cue(CharacterEffects.Stars)
             .To(0.15f, splat.Squash(0.85f), Easing.Out).To(0.55f, splat.With(Faces.Dazed).Squash(0.8f)).Sound(Sounds.Boing);
@@ -90,7 +98,8 @@ static class EscapeClips
         .Reach(Right, 0.36f, 1.6f, GATE_GAP - 0.05f).Reach(Left, -0.36f, 1.3f, GATE_GAP - 0.05f);
 
     /// <summary>Both hands on the top bar, with the body hauled up by some height.</summary>
-    static Pose Hanging(float height, float twist = 0f) => Stand.With(Faces.Straining).Lift(height - 0.3f).Lean(6f, twist).Head(-12f, twist * 3f)
+    static Pose Hanging(float height, float twist = 0f) => Stand.With(Faces.Straining).Lift(height - 0.3f).Lean(6f, twist)
+        .Head(-12f, twist * 3f)
         .Trembling().ReachBoth(0.4f, BELOW_TOP + 0.04f, GATE_GAP - 0.04f);
 
     static Pose Pedalling(Pose body, Side raised) => body

@@ -1,6 +1,8 @@
 namespace Cellwatch.Content;
 
-/// <summary>The bus that brings the new prisoners, and the police car that returns one of them. Their parent is at the world's origin.</summary>
+/// <summary>
+/// The bus that brings the new prisoners, and the police car that returns one of them. Their parent is at the world's origin.
+/// </summary>
 static class EscapeVehicles
 {
     const float TURN_RADIUS = 3.7f, DRIVEWAY = 8.6f, ROUTE = 25f, DRIVE_SECONDS = 3.2f;
@@ -45,7 +47,9 @@ static class EscapeVehicles
 
     static Pose Driven(float distance) => Wheels.Rolled(distance, Cars.WHEEL_RADIUS).Move(Pose.SELF, distance, 0f);
 
-    /// <summary>Where the bus is with some distance still to go: the road, a left turn, then straight through the gate to the stop.</summary>
+    /// <summary>
+    /// Where the bus is with some distance still to go: the road, a left turn, then straight through the gate to the stop.
+    /// </summary>
     static Spot OnRoute(float left)
     {
         Spot turned = Parked.Moved(0f, 0f, -MathF.Min(left, DRIVEWAY));

@@ -1,6 +1,8 @@
 namespace Cellwatch.Content;
 
-/// <summary>Keeps ahead of its moving parent by as much as a following view trails it, so that a sprinter stays in the picture.</summary>
+/// <summary>
+/// Keeps ahead of its moving parent by as much as a following view trails it, so that a sprinter stays in the picture.
+/// </summary>
 sealed class LeadingPoint : Component
 {
     const float LEAD_SECONDS = 0.25f;

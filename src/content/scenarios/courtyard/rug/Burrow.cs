@@ -5,7 +5,9 @@ namespace Cellwatch.Content;
 /// <summary>The tunnel under the rug, and all the earth that came out of it.</summary>
 static class Burrow
 {
-    /// <summary>Painted to look deep from +z, with a ladder going down its far side. The paving hides whoever drops below it.</summary>
+    /// <summary>
+    /// Painted to look deep from +z, with a ladder going down its far side. The paving hides whoever drops below it.
+    /// </summary>
     public static Mesh Mouth => field ??= new ModelBuilder()
         .Decal(Polygons.Star(0.75f, 0.69f, 9), Soil.Lighter(0.25f))
         .Disc(0.64f, Soil.Darker(0.25f), 18).At(0f, 0f, 0.002f)

@@ -35,9 +35,11 @@ static class Rug
                 strip.Child(EXIT).Showing(ExitSign).Hidden();
         }
         for (int i = 0; i < MOLEHILLS; i++)
-            rug.Child(MolehillName(i)).At(1.2f + float.SinPi(i * 0.5f) * 0.22f, 0f, -0.7f - i * 0.6f).Showing(Burrow.Molehill).Hidden();
+            rug.Child(MolehillName(i)).At(1.2f + float.SinPi(i * 0.5f) * 0.22f, 0f, -0.7f - i * 0.6f).Showing(Burrow.Molehill)
+                .Hidden();
         rug.Child(DUST).At(0f, 0.1f, 0.2f).Hidden().Add(Burrow.Clods());
-        return rug.Animated(("Flat", Clip.Empty), ("Carpet-Lift", Lift), (TEETER, Teeter), (FLOP, Flop), ("Carpet-Confiscate", Confiscate));
+        return rug.Animated(("Flat", Clip.Empty), ("Carpet-Lift", Lift), (TEETER, Teeter), (FLOP, Flop),
+            ("Carpet-Confiscate", Confiscate));
     }
 
     /// <summary>The middle of the front edge, a share of the way through the lift.</summary>
@@ -73,7 +75,8 @@ static class Rug
 
     static Mesh ExitSign => field ??= new ModelBuilder()
         .Add(Signs.Board("EXIT", 0.3f, Green, White)).At(0f, 0.3f, 0f)
-        .Decal([(0f, -0.6f), (0.3f, -0.3f), (0.11f, -0.3f), (0.11f, -0.08f), (-0.11f, -0.08f), (-0.11f, -0.3f), (-0.3f, -0.3f)], White)
+        .Decal([(0f, -0.6f), (0.3f, -0.3f), (0.11f, -0.3f), (0.11f, -0.08f), (-0.11f, -0.08f), (-0.11f, -0.3f), (-0.3f, -0.3f)],
+            White)
         .All().Turned(0f, 90f).At(0f, -0.06f, 0f)
         .ToMesh();
 

@@ -25,7 +25,8 @@ static class RugClips
 
     public static Clip StepAside => field ??= Act.From(Blocking).Sound(Sounds.Whistle)
         .To(0.15f, Startled, Easing.Out).Cue(CharacterEffects.Sweat).To(0.15f, Sheepish, Easing.In)
-        .To(0.18f, Pose.Empty.Foot(Left, -0.4f, 0.12f, 0f)).To(0.18f, Pose.Empty.Foot(Left, -0.15f, 0f, 0f).Foot(Right, 0.4f, 0.06f, 0f))
+        .To(0.18f, Pose.Empty.Foot(Left, -0.4f, 0.12f, 0f))
+        .To(0.18f, Pose.Empty.Foot(Left, -0.15f, 0f, 0f).Foot(Right, 0.4f, 0.06f, 0f))
         .To(0.18f, Pose.Empty.Foot(Left, -0.4f, 0.12f, 0f).Foot(Right, 0.15f, 0f, 0f)).To(0.18f, Sheepish)
         .Moving(0.72f, Doorpost.X - SentryAt.X, 0f, 0f)
         .Once();
@@ -72,9 +73,11 @@ static class RugClips
         .To(0.05f, Vanished).Hold(1.1f)
         .Once();
 
-    public static Clip Confiscate => field ??= Act.From(Gait.March.Body.With(Vanished)).StartingAt(0f, -0.9f).Cue(CharacterEffects.Puff)
+    public static Clip Confiscate => field ??= Act.From(Gait.March.Body.With(Vanished)).StartingAt(0f, -0.9f)
+        .Cue(CharacterEffects.Puff)
         .GoTo(0f, 0f, Gait.March, 0.55f)
-        .To(0.35f, Stooping.With(Faces.Sly).ReachBoth(0.35f, 0.1f, Rug.Hinge.Z - GuardAt.Z)).Until(Rug.PULL_STARTS).Sound(Sounds.Whoosh)
+        .To(0.35f, Stooping.With(Faces.Sly).ReachBoth(0.35f, 0.1f, Rug.Hinge.Z - GuardAt.Z)).Until(Rug.PULL_STARTS)
+        .Sound(Sounds.Whoosh)
         .To(Rug.PULL_ENDS - Rug.PULL_STARTS, Holding(Stand.With(Faces.Shouting).Lean(-10f)), Easing.Out).Hold(0.8f)
         .To(0.2f, Holding(Stand.With(Faces.Shocked).Lean(8f).Head(18f).Gaze(0f, -1f).Hat(0.25f)), Easing.Overshoot).Hold(0.6f)
         .To(0.25f, Holding(Stand.With(Faces.Angry).With(GlanceLeft))).Hold(0.2f)
@@ -90,7 +93,8 @@ static class RugClips
     static Pose Sheepish => field ??= Stand.With(Faces.Grin).Brows(0.8f, -1f).With(HandsBehindBack).Trembling(0.6f).Head(-8f);
     static Pose Blocking => field ??= Sheepish.Feet(0.28f, 0.05f, yaw: 14f).Hands(0.7f, 1f, 0.1f).Elbows(0f);
     static Pose Stooping => field ??= Stand.Crouch(0.3f).Bend(48f).Lean(20f).Head(-45f).Feet(0.24f, yaw: 18f);
-    static Pose Doorman => field ??= Stand.With(Faces.Grin).Hand(Left, -0.6f, 1.05f, 0.3f).Head(-6f, 12f).Reach(Right, Corner(1f) - Doorpost);
+    static Pose Doorman => field ??= Stand.With(Faces.Grin).Hand(Left, -0.6f, 1.05f, 0.3f).Head(-6f, 12f)
+        .Reach(Right, Corner(1f) - Doorpost);
     static Pose Diving => field ??= Stand.With(Faces.Blissful).Hands(0.3f, 1.85f, 0.1f).Feet(0.1f, pitch: 50f).Head(-15f);
     static Pose Stuck => field ??= Diving.Tip(180f).Lift(-0.42f).Feet(0.3f);
     static Pose Kicking => field ??= Stuck.Tip(180f, 0f, 7f).Foot(Left, -0.48f, 0.25f, 0.15f).Foot(Right, 0.16f, 0f, -0.15f);
@@ -111,9 +115,10 @@ static class RugClips
             float lifted = (float)step / Rug.LIFT_STEPS, stoop = Maths.Clamp01(1f - lifted * 1.5f);
             Pose body = Stand.With(Faces.Grin).Crouch(0.3f * stoop).Bend(48f * stoop).Lean(20f * stoop).Head(-45f * stoop)
                 .Foot(step % 2 == 0 ? Left : Right, step % 2 == 0 ? -0.18f : 0.18f, 0.12f, -0.1f);
-            act.To((Rug.LIFT_ENDS - Rug.LIFT_STARTS) / Rug.LIFT_STEPS, body.Reach(Right, Corner(lifted) - Maths.Lerp(beside, Doorpost, lifted)),
-                Easing.Linear);
+            act.To((Rug.LIFT_ENDS - Rug.LIFT_STARTS) / Rug.LIFT_STEPS,
+                body.Reach(Right, Corner(lifted) - Maths.Lerp(beside, Doorpost, lifted)), Easing.Linear);
         }
-        return act.Moving(Rug.LIFT_ENDS - Rug.LIFT_STARTS, Doorpost.X - SentryAt.X, 0f, Doorpost.Z - SentryAt.Z).To(0.2f, Doorman).Once();
+        return act.Moving(Rug.LIFT_ENDS - Rug.LIFT_STARTS, Doorpost.X - SentryAt.X, 0f, Doorpost.Z - SentryAt.Z)
+            .To(0.2f, Doorman).Once();
     }
 }

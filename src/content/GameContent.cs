@@ -14,6 +14,7 @@ public static class GameContent
         Days.Register(catalog);
         Texts.Register(catalog);
         InterfaceContent.Register(catalog);
+        EconomyContent.Register(catalog);
         return catalog;
     }
 }

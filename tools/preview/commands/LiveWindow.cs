@@ -5,7 +5,13 @@ static class LiveWindow
 {
     const string SCENE = "Preview";
 
-    public static void Run(Options options) => Show(() => new SceneObject("Stagehand").Add(new Stagehand(options)));
+    public static void Run(Options options) => Show(() =>
+    {
+        // The first scene starts the kit's services itself, and its own start-up object must be the one that stays.
+        if (!options.AllNames.Contains(GameContent.FIRST_SCENE))
+            BootScene.Services();
+        new SceneObject("Stagehand").Add(new Stagehand(options));
+    });
 
     /// <summary>Runs the real host on a scene until it quits.</summary>
     public static void Show(Action buildScene)

@@ -27,7 +27,8 @@ public partial class CosmeticManager
     public List<CosmeticData> GetAllSkippableCosmeticsInGame(bool onlyIncludeUnlocked) =>
         m_cosmetics.FindAll(cosmetic => !onlyIncludeUnlocked || IsUnlockedOrSkipped(cosmetic));
 
-    public int GetIndexBasedOnCurrentEquipped(bool onlyIncludeUnlocked) => IndexOfEquipped(GetAllCosmeticsInGame(onlyIncludeUnlocked));
+    public int GetIndexBasedOnCurrentEquipped(bool onlyIncludeUnlocked) =>
+        IndexOfEquipped(GetAllCosmeticsInGame(onlyIncludeUnlocked));
 
     public int GetIndexBasedOnSkippableEquipped(bool onlyIncludeUnlocked) =>
         IndexOfEquipped(GetAllSkippableCosmeticsInGame(onlyIncludeUnlocked));

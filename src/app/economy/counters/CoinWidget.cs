@@ -13,7 +13,9 @@ public sealed class CoinWidget : TallyWidget
     internal string? m_currencyPrefix = null;
     internal string? m_currencySuffix = null;
 
-    /// <summary>Formats the number with the pattern under <see cref="MONEY_FORMAT"/>, in place of the prefix and the suffix.</summary>
+    /// <summary>
+    /// Formats the number with the pattern under <see cref="MONEY_FORMAT"/>, in place of the prefix and the suffix.
+    /// </summary>
     internal bool m_localised = false;
 
     bool m_audioPlayed;

@@ -2,7 +2,9 @@ using BDCore.Utils;
 
 namespace BDGameplay;
 
-/// <summary>The score of the current play, and for each placement (a mode or a level) the best ever and the best of this run.</summary>
+/// <summary>
+/// The score of the current play, and for each placement (a mode or a level) the best ever and the best of this run.
+/// </summary>
 public sealed class ScoreManager : MonoSingleton<ScoreManager>
 {
     /// <summary>The placement until another is chosen. Saved scores depend on this spelling.</summary>

@@ -36,7 +36,9 @@ public sealed class VideoEarningsButtons : Component
         set => Brindle.SetInt(DOUBLE_BUTTON_IGNORE_COUNT, value, m_settings?.earningsType);
     }
 
-    /// <summary>Starts the delays after which the buttons appear. They run in real time, and the settings' are cut to whole seconds.</summary>
+    /// <summary>
+    /// Starts the delays after which the buttons appear. They run in real time, and the settings' are cut to whole seconds.
+    /// </summary>
     /// <param name="claimDelayOverrideSeconds">Above 0, it replaces the settings' delay of the collect button.</param>
     public void Config(
         long amount, GameSettings.VideoRewardButtonSettings settings, Action<ButtonTypePressed>? onButtonClicked,
@@ -51,7 +53,8 @@ public sealed class VideoEarningsButtons : Component
         StartTask(CoroutineUtils.DelayRealtime(WholeSeconds(settings.doubleTripleButtonDelayTime), () =>
             ShowOffer(isTriple: forceTriple || IgnoreCount >= settings.ignoreDoubleTargetShowTriple)));
 
-        float collectDelay = claimDelayOverrideSeconds > 0f ? claimDelayOverrideSeconds : WholeSeconds(settings.collectButtonDelayTime);
+        float collectDelay =
+            claimDelayOverrideSeconds > 0f ? claimDelayOverrideSeconds : WholeSeconds(settings.collectButtonDelayTime);
         m_collectButtonDelay = StartTask(CoroutineUtils.DelayRealtime(collectDelay, () => m_collectButton.SetActive(true)));
         m_collectButton.SetButtonText(Brindle.GetLocalisedText(LocalisationKeys.Generic_CollectButton, m_amount));
     }

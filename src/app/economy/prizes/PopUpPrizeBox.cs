@@ -75,12 +75,15 @@ public sealed class PopUpPrizeBox : PopUpBase
 
     public bool CanOpenMore() => !m_hasPaid && m_keyIndex >= 0 && m_unlockIndex < MAX_CELLS_CAN_UNLOCK;
 
-    /// <summary>Takes the next prize: its coins, or <see cref="COSMETIC_VALUE"/>, which uses up a place in the order as well.</summary>
+    /// <summary>
+    /// Takes the next prize: its coins, or <see cref="COSMETIC_VALUE"/>, which uses up a place in the order as well.
+    /// </summary>
     public int GetNextUnlockValue()
     {
         int cell = m_unlockIndex++;
         CosmeticManager registry = CosmeticManager.Instance;
-        bool isOnOffer = !m_forceCosmeticApplied && !registry.HasUnlockedAllItemsInCosmeticOrder() && registry.GetNextUnlock(true) is not null;
+        bool isOnOffer = !m_forceCosmeticApplied && !registry.HasUnlockedAllItemsInCosmeticOrder()
+            && registry.GetNextUnlock(true) is not null;
         bool isOverdue = Brindle.GetInt(VISITS_TO_PRIZE_BOX_SCREEN_NO_COSMETIC, 0) >= PrizeManager.Settings.forceCosmeticAfterX;
         if (!isOnOffer || !(isOverdue || cell == GetCosmeticUnlockIndex()))
             return m_unlocks[cell];
@@ -155,7 +158,9 @@ public sealed class PopUpPrizeBox : PopUpBase
     }
 
     static int? GetCosmeticUnlockIndex() => RepeatingOrder.At(
-        PrizeManager.Settings.cosmeticUnlockOrder, Brindle.GetInt(VISITS_TO_PRIZE_BOX_SCREEN, 0), PrizeManager.Settings.repeatLastCosmeticUnlockOrder);
+        PrizeManager.Settings.cosmeticUnlockOrder,
+        Brindle.GetInt(VISITS_TO_PRIZE_BOX_SCREEN, 0),
+        PrizeManager.Settings.repeatLastCosmeticUnlockOrder);
 
     bool IsScreenResolved() => m_cellsWaitingToOpenFinish <= 0;
 

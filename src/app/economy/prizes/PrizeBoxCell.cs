@@ -48,7 +48,8 @@ public sealed class PrizeBoxCell : Component
         m_prizeImage.Sprite = cosmetic.displayImage;
 
         // Only presented here: the unlock waits for the payout.
-        PopUpBase.ShowPopup<PopUpCosmeticUnlock>(PopUpCosmeticUnlock.PATH)?.Config(cosmetic, null, autoClose: true, awardOnClose: false);
+        PopUpBase.ShowPopup<PopUpCosmeticUnlock>(PopUpCosmeticUnlock.PATH)?.Config(
+            cosmetic, null, autoClose: true, awardOnClose: false);
         Brindle.PlayOneShotSFX(Razuvadi.Audio.AudioSoundList.PrizeBoxTopReward);
     }
 

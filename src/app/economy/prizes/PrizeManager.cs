@@ -16,7 +16,8 @@ public sealed class PrizeManager : MonoSingleton<PrizeManager>
 
     public new bool IsEnabled() => Settings.enabled;
 
-    public bool WillLevelGiveKey(int level) => IsEnabled() && level != 0 && Settings.giveKeyEveryX is not 0 and var every && level % every == 0;
+    public bool WillLevelGiveKey(int level) =>
+        IsEnabled() && level != 0 && Settings.giveKeyEveryX is not 0 and var every && level % every == 0;
 
     public bool TryGiveKey(int level)
     {
@@ -29,7 +30,8 @@ public sealed class PrizeManager : MonoSingleton<PrizeManager>
     public int GetKeyCount() => Brindle.GetInt(PRIZE_BOX_KEYS, 0);
 
     /// <summary>The coins of the next visit, in the order in which the chests are opened.</summary>
-    public int[] GetNextUnlocks() => [.. Enumerable.Range(Brindle.GetInt(PRIZE_BOX_CURRENT_INDEX, 0), NUMBER_OF_PRIZES).Select(GetWrappedPrize)];
+    public int[] GetNextUnlocks() =>
+        [.. Enumerable.Range(Brindle.GetInt(PRIZE_BOX_CURRENT_INDEX, 0), NUMBER_OF_PRIZES).Select(GetWrappedPrize)];
 
     /// <param name="callback">Called when the prize box has closed, or at once if none is due. Dropped while one is showing.</param>
     /// <returns>Whether a prize box was opened.</returns>
@@ -38,7 +40,8 @@ public sealed class PrizeManager : MonoSingleton<PrizeManager>
         if (PopUpPrizeBox.IsShowing())
             return false;
 
-        if (Settings is { enabled: true, prizeOrder.Length: > 0, cosmeticUnlockOrder.Length: > 0 } && GetKeyCount() >= KEYS_NEEDED_FOR_UNLOCK)
+        if (Settings is { enabled: true, prizeOrder.Length: > 0, cosmeticUnlockOrder.Length: > 0 }
+            && GetKeyCount() >= KEYS_NEEDED_FOR_UNLOCK)
         {
             PopUpBase.ShowPopup<PopUpPrizeBox>(PopUpPrizeBox.PATH, callback)!.Config(GetNextUnlocks());
             return true;

@@ -4,7 +4,9 @@ using BDGameplay;
 using BDGameSettings.GameSettings;
 using static BucketGameplaySubmodule;
 
-/// <summary>The bar that fills a little after each level, towards the next cosmetic. Progress is saved for each cosmetic, in percent.</summary>
+/// <summary>
+/// The bar that fills a little after each level, towards the next cosmetic. Progress is saved for each cosmetic, in percent.
+/// </summary>
 public sealed class ProgressRewardManager : MonoSingleton<ProgressRewardManager>
 {
     public const float TARGET_PERCENT = 100f;
@@ -50,7 +52,8 @@ public sealed class ProgressRewardManager : MonoSingleton<ProgressRewardManager>
     public void UserSkippedReward(string clientID) => SetNewProgressForClientID(clientID, 0f);
 
     public int GetRewardIncreaseForLevel(int levelCompletionIndex) =>
-        Settings.progressTowardsRewardOverride is { } table && table.IsValidIndex(levelCompletionIndex) && table[levelCompletionIndex] >= 0
+        Settings.progressTowardsRewardOverride is { } table
+        && table.IsValidIndex(levelCompletionIndex) && table[levelCompletionIndex] >= 0
             ? table[levelCompletionIndex]
             : GetDefaultReward();
 

@@ -1,6 +1,8 @@
 using BDCore.Utils;
 
-/// <summary>Hands out opponents' names in turn, from one of two tables. All their variety comes from <see cref="ShuffleList"/>.</summary>
+/// <summary>
+/// Hands out opponents' names in turn, from one of two tables. All their variety comes from <see cref="ShuffleList"/>.
+/// </summary>
 public static class RandomAINameManager
 {
     static string[] s_nameList = OpponentNames.InManyScripts;

@@ -34,7 +34,9 @@ public sealed class Ranking : MonoSingleton<Ranking>, IComparer<RankedPlayer>
 
     public static void SendRankingChangedEvent() => RankingChanged?.Invoke();
 
-    /// <summary>The highest score first. A tie goes to the local player, and otherwise to the name that comes later in the alphabet.</summary>
+    /// <summary>
+    /// The highest score first. A tie goes to the local player, and otherwise to the name that comes later in the alphabet.
+    /// </summary>
     public int Compare(RankedPlayer? x, RankedPlayer? y) =>
         x == y ? 0
         : x!.Points != y!.Points ? y.Points.CompareTo(x.Points)

@@ -1,6 +1,9 @@
 namespace BDGameplay;
 
-/// <summary>A thing in the world that shows while its shop item is worn. It needs an <see cref="ObjectCustomisationController"/> above it.</summary>
+/// <summary>
+/// A thing in the world that shows while its shop item is worn. It needs an <see cref="ObjectCustomisationController"/> above
+/// it.
+/// </summary>
 public sealed class ObjectCustomisationItem : Component
 {
     internal ObjectCustomisationItemData m_data = null!;

@@ -42,15 +42,19 @@ public sealed partial class ObjectCustomisationManager
 
     /// <summary>Here an advert's item never counts through its price.</summary>
     public bool CanAffordItemInCategory(Category category, bool includeRV) =>
-        ItemsOf(category).Exists(item => IsLocked(item) && (item.isRewardVideo ? includeRV : SimpleBank.Instance.CanAfford(item.price)));
+        ItemsOf(category)
+            .Exists(item => IsLocked(item) && (item.isRewardVideo ? includeRV : SimpleBank.Instance.CanAfford(item.price)));
 
     /// <summary>The dearest locked item that money can buy now; the first, of several at that price.</summary>
     public Item? FindMostExpensiveAffordableItem() => m_sortedItems.Keys
         .SelectMany(GetLockedItems)
-        .Where(item => item is { isRewardVideo: false, category.progressReward: false, price: >= 0 } && SimpleBank.Instance.CanAfford(item.price))
+        .Where(item => item is { isRewardVideo: false, category.progressReward: false, price: >= 0 }
+            && SimpleBank.Instance.CanAfford(item.price))
         .MaxBy(item => item.price);
 
-    /// <summary>A random outfit, which is neither saved nor put on: one item of a category, or some but never all of a multi-equip one.</summary>
+    /// <summary>
+    /// A random outfit, which is neither saved nor put on: one item of a category, or some but never all of a multi-equip one.
+    /// </summary>
     public Dictionary<Category, List<Item>> GetRandomItems()
     {
         var outfit = new Dictionary<Category, List<Item>>();

@@ -45,7 +45,8 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
 
     public bool HasUnlocked(Category category, string? itemID) => itemID is not null && UnlockedIn(category).Contains(itemID);
 
-    public List<string> GetEquippedItems(Category category) => Brindle.GetList<string>(OBJECT_CUSTOMISATION_ITEMS_EQUIPPED, category.clientID);
+    public List<string> GetEquippedItems(Category category) =>
+        Brindle.GetList<string>(OBJECT_CUSTOMISATION_ITEMS_EQUIPPED, category.clientID);
 
     /// <summary>Everything that is worn. A saved id that no item has any more gives a null entry.</summary>
     public List<Item?> GetEquippedItems() =>
@@ -55,7 +56,8 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
         GetEquippedItems(category) is { Count: > 0 } ids ? string.Join('_', ids) : "none";
 
     /// <summary>The equipped list as it is stored: a text that differs for every outfit.</summary>
-    public string GetObjectCustomisationID(Category category) => Brindle.GetString(OBJECT_CUSTOMISATION_ITEMS_EQUIPPED, "", category.clientID);
+    public string GetObjectCustomisationID(Category category) =>
+        Brindle.GetString(OBJECT_CUSTOMISATION_ITEMS_EQUIPPED, "", category.clientID);
 
     protected override void Init()
     {
@@ -80,11 +82,13 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
         base.OnDestroy();
     }
 
-    static List<string> UnlockedIn(Category category) => Brindle.GetList<string>(OBJECT_CUSTOMISATION_ITEMS_UNLOCKED, category.clientID);
+    static List<string> UnlockedIn(Category category) =>
+        Brindle.GetList<string>(OBJECT_CUSTOMISATION_ITEMS_UNLOCKED, category.clientID);
 
     static void TryUnlock(Item item)
     {
-        Brindle.SetList<string>(OBJECT_CUSTOMISATION_ITEMS_UNLOCKED, [.. UnlockedIn(item.category), item.clientID], item.category.clientID);
+        Brindle.SetList<string>(
+            OBJECT_CUSTOMISATION_ITEMS_UNLOCKED, [.. UnlockedIn(item.category), item.clientID], item.category.clientID);
         ObjectCustomisationEvents.SendItemPurchasedEvent(item);
         if (!item.isDefault && !item.category.progressReward)
             ObjectCustomisationAnalyticsHandler.SendItemPurchased(item.clientID, item.isRewardVideo ? 1 : 0);

@@ -100,7 +100,8 @@ public sealed class UpgradeButton : Component
     {
         int level = Registry.GetLevel(m_type);
         m_upgradeCost = Registry.GetCost(m_type, level);
-        m_cost.Value = Registry.GetCostFormatted(m_type, level, string.IsNullOrEmpty(m_costValueFormat) ? DEFAULT_NUMBER_FORMAT : m_costValueFormat);
+        m_cost.Value = Registry.GetCostFormatted(
+            m_type, level, string.IsNullOrEmpty(m_costValueFormat) ? DEFAULT_NUMBER_FORMAT : m_costValueFormat);
         m_value?.Value = Registry.GetValueFormatted(m_type, level);
         m_level?.Value = string.Format(m_levelString, level + 1);
         UpdateHint();

@@ -56,7 +56,8 @@ public sealed class UpgradeData
         if (settings.levelCapSettings is { } cap)
             data.m_levelCap = new() { isCapped = cap.isCapped, cappedInternal = cap.cappedInternal, maxLevel = cap.maxLevel };
         if (settings.decaySettings is { } decay)
-            data.m_decayData = new() { decay = decay.decay, minValue = decay.minValue, maxValue = decay.maxValue, enabled = decay.enabled };
+            data.m_decayData =
+                new() { decay = decay.decay, minValue = decay.minValue, maxValue = decay.maxValue, enabled = decay.enabled };
         return data;
     }
 

@@ -95,7 +95,8 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
 
     public string? GetName(string name) => Data(name).GetName();
 
-    public string GetCostFormatted(string name, int level, string format) => Data(name).GetCostFormatted(Resolve(name, level), format);
+    public string GetCostFormatted(string name, int level, string format) =>
+        Data(name).GetCostFormatted(Resolve(name, level), format);
 
     public string GetValueFormatted(string name, int level = CURRENT_LEVEL) => Data(name).GetValueFormatted(Resolve(name, level));
 

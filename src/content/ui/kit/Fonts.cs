@@ -5,7 +5,10 @@ namespace Cellwatch.Content;
 /// <summary>Lilita One for headings and buttons; Nunito for sentences, and for the accents and scripts that Lilita lacks.</summary>
 public static class Fonts
 {
-    public static Font Sentence { get; } = new(Embedded.Bytes("Nunito_800ExtraBold.ttf"));
+    /// <summary>Just the Chinese characters, hiragana and Hangul of the opponents' names.</summary>
+    static readonly Font s_names = new(Embedded.Bytes("CellwatchNames_700Bold.ttf"));
+
+    public static Font Sentence { get; } = new(Embedded.Bytes("Nunito_800ExtraBold.ttf"), s_names);
 
     public static Font Heading { get; } =
         new(Embedded.Bytes("LilitaOne_400Regular.ttf"), Sentence) { Tracking = 0.02f, WordSpacing = 0.08f };

@@ -78,7 +78,8 @@ public sealed class ObjectCustomisationUIItem : Component
 
     static bool IsUnlocked(ObjectCustomisationItemData item) => Shop.HasUnlocked(item.category, item.clientID);
 
-    static bool OffersAdvert(ObjectCustomisationItemData item) => item.isRewardVideo && !IsUnlocked(item) && !Shop.IsProgressReward(item);
+    static bool OffersAdvert(ObjectCustomisationItemData item) =>
+        item.isRewardVideo && !IsUnlocked(item) && !Shop.IsProgressReward(item);
 
     void OnMoneyChanged(long balance) => UpdateButton();
 
@@ -98,7 +99,8 @@ public sealed class ObjectCustomisationUIItem : Component
         if (m_data is not { } item)
             return;
 
-        bool isUnlocked = IsUnlocked(item), isEarned = Shop.IsProgressReward(item), canAfford = Shop.CanAfford(item.clientID, includeRV: true);
+        bool isUnlocked = IsUnlocked(item), isEarned = Shop.IsProgressReward(item);
+        bool canAfford = Shop.CanAfford(item.clientID, includeRV: true);
         m_mainButton.IsInteractable = isUnlocked || (!isEarned && (canAfford || Shop.IsItemMultiEquip(item)));
         m_videoRewardButton.Object.SetActive(OffersAdvert(item));
         m_price.Object.SetActive(!item.isRewardVideo && !isUnlocked);

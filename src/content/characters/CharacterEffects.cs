@@ -6,7 +6,7 @@ static class CharacterEffects
     static Mesh Ball => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, sides: 8, rings: 4).ToMesh();
     static Mesh Star => field ??= new ModelBuilder().Extrusion(Polygons.Star(0.5f, 0.24f), 0.14f, Palette.White).ToMesh();
 
-    static Mesh Bolt => field ??= new ModelBuilder()
+    public static Mesh Bolt => field ??= new ModelBuilder()
         .Extrusion([(0.2f, 0.5f), (-0.24f, -0.08f), (-0.03f, -0.08f), (-0.2f, -0.5f), (0.24f, 0.1f), (0.03f, 0.1f)], 0.08f, Palette.White)
         .ToMesh();
 

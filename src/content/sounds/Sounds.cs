@@ -106,6 +106,29 @@ public static class Sounds
             s.Tone(0.08f + i * 0.11f, 0.08f, Pure, Glide(bubbles[i], bubbles[i] * 2), 0.6f - i * 0.07f);
     });
 
+    /// <summary>Two short clucks and a squawk.</summary>
+    public static AudioClipReference Cluck { get; } = Effect("Cluck", 0.6f, volume: 0.35f, s => s
+        .Tone(0, 0.07f, Reed, Glide(520, 380))
+        .Tone(0.12f, 0.07f, Reed, Glide(540, 400))
+        .Tone(0.26f, 0.3f, Horn, Glide(620, 900).Wobbling(28, 0.06f), 1, Blown));
+
+    /// <summary>Three light taps, 0.3 s apart.</summary>
+    public static AudioClipReference Pecks { get; } = Effect("Pecks", 0.8f, volume: 0.4f, s => s
+        .Notes(0, 0.15f, Marimba, "E5 . G5 . E5"));
+
+    /// <summary>A lid, a tray or a machine is struck.</summary>
+    public static AudioClipReference Clang { get; } = Effect("Clang", 0.7f, volume: 0.45f, s => s
+        .Noise(0, 0.05f, 1800, level: 0.5f)
+        .Tone(0, 0.7f, Tin, 311));
+
+    /// <summary>An egg or a tomato arrives.</summary>
+    public static AudioClipReference Splat { get; } = Effect("Splat", 0.3f, volume: 0.55f, s => s
+        .Noise(0, 0.26f, Glide(1300, 300), 0.7f)
+        .Tone(0, 0.14f, Pure, Glide(260, 90), 0.7f));
+
+    /// <summary>The microwave's bell.</summary>
+    public static AudioClipReference Ping { get; } = Effect("Ping", 0.6f, volume: 0.3f, s => s.Tone(0, 0.6f, Bell, 1760));
+
     /// <summary>A sad trombone, for a choice that went wrong.</summary>
     public static AudioClipReference Oops { get; } = Effect("Oops", 1.15f, volume: 0.3f, s => s
         .Tone(0, 0.22f, Horn, Glide("D4", "C#4"), 1, Blown)

@@ -7,16 +7,16 @@ public static class Canteen
     const float RADIUS = 20f;
 
     // Open floor, clear for 2 units all round. A day that leaves a side free puts a long table there.
-    public static Spot FarLeft => Spot.Seen(-39, 14);
+    public static Spot FarLeft => Spot.Seen(-43, 14);
     public static Spot MiddleLeft => Spot.Seen(-8, 13.4f);
     public static Spot MiddleRight => Spot.Seen(8, 13.4f);
-    public static Spot FarRight => Spot.Seen(39, 14);
+    public static Spot FarRight => Spot.Seen(43, 14);
 
     /// <summary>The floor below the microwave, which each day brings for itself and stands at <see cref="WORKTOP"/>.</summary>
-    public static Spot Microwave => Wall(-1).Moved(-2.4f, 0, 1f);
+    public static Spot Microwave => Wall(-1).Moved(-4f, 0, 1f);
 
     /// <summary>Each day brings the machine too.</summary>
-    public static Spot Vending => Wall(1).Moved(2.4f, 0, 1f);
+    public static Spot Vending => Wall(1).Moved(4f, 0, 1f);
 
     public const float WORKTOP = 0.9f;
 

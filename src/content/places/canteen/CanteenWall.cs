@@ -59,9 +59,9 @@ static class CanteenWall
     static Mesh Left => field ??= new ModelBuilder()
         .Add(Windows)
         .Add(Mural(Food.Broccoli, "EAT YOUR\nGREENS", Yellow)).At(0, 7.2f, 0.05f)
-        .Add(Signs.Board("NO METAL!", 0.17f, White, Red)).At(-2.4f, 2.5f, 0.05f)
+        .Add(Signs.Board("NO METAL!", 0.17f, White, Red)).At(-4f, 2.6f, 0.05f)
         .Add(Doors).At(3.4f, 0, 0)
-        .Add(Signs.HeartPoster).At(0.6f, 1.9f, 0.03f)
+        .Add(Signs.HeartPoster).At(5.9f, 1.9f, 0.03f)
         .ToMesh();
 
     static Mesh Right => field ??= new ModelBuilder()
@@ -70,7 +70,7 @@ static class CanteenWall
         .Add(Signs.Board("TRAYS", 0.26f, White, Navy)).At(-2.6f, 2.45f, 0.05f)
         .Box(2.5f, 1.1f, 0.1f, Steel).On(-2.6f, 0.95f, 0)
         .Panel(2.3f, 0.9f, Navy).On(-2.6f, 1.05f, 0.06f)
-        .Add(Signs.BeachPoster).At(5.4f, 1.9f, 0.03f)
+        .Add(Signs.BeachPoster).At(0.9f, 1.9f, 0.03f)
         .ToMesh();
 
     static Mesh Windows => field ??= new ModelBuilder()

@@ -25,17 +25,17 @@ static class DiningFloor
             .Furnished("Table", LongTable, NearRightTable)
             .Furnished("Microwave Stand", MicrowaveStand, Microwave)
             .Furnished("Tray Return", TrayReturn, Wall(1).Moved(-2.6f, 0, 0.5f))
-            .Furnished("Water Cooler", WaterCooler, Wall(-1).Moved(-6.2f, 0, 0.7f))
+            .Furnished("Water Cooler", WaterCooler, Wall(-1).Moved(-7f, 0, 0.7f))
             .Furnished("Bin", Clutter.Bin, Wall(1).Moved(-4.8f, 0, 0.7f))
-            .Furnished("Bin", Clutter.Bin, Wall(1).Moved(6.6f, 0, 0.7f))
+            .Furnished("Bin", Clutter.Bin, Wall(1).Moved(7.1f, 0, 0.7f))
             .Furnished("Fern", Plants.Fern, Wall(-1).Moved(5.6f, 0, 0.8f))
             .Furnished("Fern", Plants.Fern, Wall(-1).Moved(1.2f, 0, 0.8f))
             .Furnished("Bucket", Clutter.MopBucket, Wall(1).Moved(-6.2f, 0, 1.2f))
             .Furnished("Crate", Clutter.Crate, Wall(0).Moved(6.9f, 0, 1f).Turned(15));
         foreach (int side in (int[])[-1, 1])
         {
-            floor.Furnished("Table", LongTable, Spot.Seen(side * 24, 14.6f).Turned(90))
-                .Furnished("Table", LongTable, Spot.Seen(side * 56, 14.6f).Turned(90))
+            floor.Furnished("Table", LongTable, Spot.Seen(side * 24, 14f).Turned(90))
+                .Furnished("Table", LongTable, Spot.Seen(side * 59, 14.6f).Turned(90))
                 .Furnished("Table", LongTable, Spot.Seen(side * 54, 9.4f));
             floor.Child("Fan").At(Spot.Seen(side * 24, 13).Moved(0, 10.2f, 0)).Backdrop(Fan).With(new Animator().State("Whirl", Whirl));
         }

@@ -39,8 +39,9 @@ static class Kitchen
         .At((1 - doors) * 0.35f, 0.44f, 0.41f).Repeated(doors, 0.7f);
 
     static Mesh Counter => field ??= new ModelBuilder()
-        .Box(WIDTH, WORKTOP - 0.08f, 0.9f, Red).On(0, 0, 0).Shaded(0.25f)
-        .Panel(WIDTH, 0.07f, White).At(0, 0.22f, 0.46f).Repeated(2, 0, 0.14f)
+        .Box(WIDTH, WORKTOP - 0.08f, 0.9f, Teal.Lighter(0.45f)).On(0, 0, 0).Shaded(0.12f)
+        .Panel(WIDTH, 0.1f, Red).On(0, 0, 0.46f)
+        .Panel(0.05f, 0.7f, Teal.Lighter(0.15f)).On(-5.25f, 0.1f, 0.46f).Repeated(16, 0.7f)
         .Box(WIDTH + 0.2f, 0.08f, 1f, Chrome).On(0, WORKTOP - 0.08f, 0)
         .Rod(new(-WIDTH / 2, 0.74f, 0.56f), new(WIDTH / 2, 0.74f, 0.56f), 0.03f, Chrome, 4).Repeated(2, 0, 0, 0.13f)
         .Add(Pan(Food.Slop)).At(-3.3f, WORKTOP, 0).Repeated(2, 5.5f)

@@ -10,7 +10,7 @@ static class InsideDays
         DiscoScene.Build(day);
         SelfieScene.Build(day);
 
-        InsideExtras.Reader(day, Looks.Bruno, InsideRooms.RightSofa.Moved(0.41f, 0f, 0f));
+        InsideExtras.Reader(day, Looks.Bruno);
         InsideExtras.Hula(day);
         InsideExtras.Gamer(day, Looks.Mole);
     }
@@ -24,7 +24,7 @@ static class InsideDays
 
         InsideExtras.Crooner(day);
         InsideExtras.Painter(day);
-        InsideExtras.Reader(day, Looks.Professor, InsideRooms.LeftSofa);
-        InsideExtras.Gamer(day, Looks.Spike);
+        InsideExtras.Napper(day, Looks.Tiny);
+        InsideExtras.Reader(day, Looks.Knot);
     }
 }

@@ -153,7 +153,10 @@ sealed class Act
             clip = clip.At(time, Pose.Empty.Turn(Pose.TRAVEL, 0f, yaw));
         // A loop that has turned all the way round must not unwind as it closes.
         if (clip.IsLooping && m_headings.Count > 0)
-            clip = clip.At(clip.Length, Pose.Empty.Turn(Pose.TRAVEL, 0f, Heading + Maths.DeltaAngle(Heading, m_headings[0].Yaw)));
+        {
+            clip = clip.At(0f, Pose.Empty.Turn(Pose.TRAVEL, 0f, m_headings[0].Yaw))
+                .At(clip.Length, Pose.Empty.Turn(Pose.TRAVEL, 0f, Heading + Maths.DeltaAngle(Heading, m_headings[0].Yaw)));
+        }
         return m_cues.Aggregate(clip, (written, cue) => written.On(cue.Time, cue.Action));
     }
 

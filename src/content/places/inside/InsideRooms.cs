@@ -35,7 +35,7 @@ public static class InsideRooms
     public static Spot RightSofa => Spot.Seen(34, 9.2f).Turned(12);
 
     /// <summary>At the controls of a cabinet in the games room, for an extra.</summary>
-    public static Spot Arcade => Room(1).Moved(2.55f, 0, 1.75f).Turned(180);
+    public static Spot Arcade => Room(1).Moved(-1.45f, 0, 1.75f).Turned(180);
 
     /// <summary>Builds the whole place, with its light, below <paramref name="root"/>.</summary>
     public static void Build(SceneObject root)

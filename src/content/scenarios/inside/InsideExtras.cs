@@ -54,9 +54,16 @@ static class InsideExtras
         .To(0.3f, Faces.Sly.Head(-12f).Nod(0f)).Hold(0.9f)
         .Loop();
 
-    static Clip Crooning => field ??= Act.From(Singing.Hips(0.07f, -0.04f).Lean(-4f, 0f, 8f))
-        .Repeat(2, 0.5f, Singing.Hips(-0.07f, -0.04f).Lean(-4f, 0f, -8f).Hand(Left, -0.1f, 1.05f, 0.3f), Singing.Hips(0.07f, -0.04f).Lean(-4f, 0f, 8f))
-        .To(0.4f, Singing.With(Faces.Crying).Crouch(0.2f).Lean(-18f).Hand(Left, -0.6f, 1.75f, 0.1f).Trembling(), Easing.Overshoot).Hold(1.2f)
+    static Clip Napping => field ??= Act.From(Seated.With(Faces.Asleep).With(HandsOnBelly).Lean(-8f).Head(-12f))
+        .To(2.2f, Pose.Empty.Lean(-4f, 0f, -22f).Head(-4f, 0f, -18f), Easing.In)
+        .To(0.18f, Faces.Shocked.Lean(-6f).Head(-8f), Easing.Overshoot).Hold(0.5f)
+        .To(0.5f, Faces.Bored).Hold(0.4f)
+        .Loop(0.6f);
+
+    static Clip Crooning => field ??= Act.From(Swaying(1f))
+        .Repeat(2, 0.5f, Swaying(-1f).Hand(Left, -0.1f, 1.05f, 0.3f), Swaying(1f))
+        .To(0.4f, Singing.With(Faces.Crying).Crouch(0.2f).Lean(-18f).Hand(Left, -0.6f, 1.75f, 0.1f).Trembling(), Easing.Overshoot)
+        .Hold(1.2f)
         .Loop(0.5f);
 
     static Pose Singing => field ??= Stand.With(Faces.Laughing).Talking().Feet(0.25f, yaw: 14f).Head(-10f)
@@ -76,8 +83,8 @@ static class InsideExtras
     {
         SceneObject sight = day.Child("Painter").At(InsideRooms.Hobbies).HarmlessSight("Painter", 2.2f, fieldOfView: 21f);
         sight.Child("Easel").At(0.6f, 0f, 0f).Turned(-18f).Showing(Easel);
-        new Actor(sight, Looks.Patch).At(-0.55f, 0f, 0.25f).Turned(20f).Holding(Right, "Brush", Brush).Idling(Painting)
-            .Crown.Child("Beret").Showing(Beret);
+        new Actor(sight, Looks.Patch with { Hair = Hair.Bald }).At(-0.55f, 0f, 0.25f).Turned(20f)
+            .Holding(Right, "Brush", Brush).Idling(Painting).Crown.Child("Beret").Showing(Beret);
     }
 
     /// <summary>A harmless sight: a guard who has the dance floor to himself.</summary>
@@ -93,10 +100,16 @@ static class InsideExtras
         new Actor(day.Child("Hula").At(InsideRooms.Weights).HarmlessSight("Hula", fieldOfView: 20f), Looks.Rookie).Idling(Twirling)
             .Object.Child("Hoop").At(0f, 0.85f, 0f).Showing(Hoop);
 
-    public static void Reader(SceneObject day, Look look, Spot seat) =>
-        new Actor(day.Child("Reader").At(seat), look).Holding(Right, "Book", Book).Idling(Reading);
+    public static void Reader(SceneObject day, Look look) =>
+        new Actor(day.Child("Reader").At(InsideRooms.RightSofa.Moved(0.41f, 0f, 0f)), look)
+            .Holding(Right, "Book", Book).Idling(Reading);
+
+    public static void Napper(SceneObject day, Look look) =>
+        new Actor(day.Child("Napper").At(InsideRooms.LeftSofa.Moved(0.8f, 0f, 0f)), look).Idling(Napping);
 
     public static void Gamer(SceneObject day, Look look) => new Actor(day.Child("Gamer").At(InsideRooms.Arcade), look).Idling(Gaming);
+
+    static Pose Swaying(float side) => Singing.Hips(side * 0.07f, -0.04f).Lean(-4f, 0f, side * 8f);
 
     static Pose Dabbing(float height) => Stand.With(HandsOnHips).With(Faces.Smug).Lean(0f, 15f, -6f).Head(-6f, 18f).Gaze(1f)
         .Reach(Right, 0.68f, height, 0.35f).Elbow(Right, 0f).Grip(Right, -10f, 0f, -70f);

@@ -47,7 +47,7 @@ static class DanceHall
         .Box(6.6f, 0.4f, 2f, Palette.Purple.Darker(0.2f)).On(0, 0, 0)
         .Box(6.7f, 0.08f, 2.1f, Palette.Wood.Lighter(0.3f)).On(0, 0.4f, 0)
         .Disc(0.08f, Palette.Yellow.Lighter(0.4f), 8).At(-3f, 0.2f, 1.01f).Repeated(11, 0.6f)
-        .Box(1.7f, 0.8f, 0.65f, Palette.Pink, 0.04f).On(0, 0.48f, 0.5f)
+        .Box(1.7f, 0.8f, 0.65f, Palette.Teal.Darker(0.2f), 0.04f).On(0, 0.48f, 0.5f)
         .Text("DJ CON", 0.22f, Palette.White).At(0, 0.9f, 0.84f)
         .Cylinder(0.27f, 0.05f, Palette.Ink).On(0.42f, 1.28f, 0.5f).Mirrored()
         .Cylinder(0.09f, 0.06f, Palette.Yellow, 6).On(0.42f, 1.28f, 0.5f).Mirrored()

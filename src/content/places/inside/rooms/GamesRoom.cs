@@ -9,16 +9,16 @@ static class GamesRoom
     {
         RoomShell.Build(room, Decor);
         room.Furnished("Table", Table, new(new(0, 0, InsideRooms.RADIUS - InsideRooms.TableTennis.Position.Length()), 0))
-            .Furnished("Cabinets", Cabinets, new(new(2f, 0, 0.6f), 0))
-            .Furnished("Bench", Furniture.Bench, new(new(-1.9f, 0, 0.7f), 0));
+            .Furnished("Cabinets", Cabinets, new(new(-2f, 0, 0.6f), 0))
+            .Furnished("Bench", Furniture.Bench, new(new(2.2f, 0, 0.7f), 0));
     }
 
     static Mesh Decor => field ??= RoomShell.Decor("GAMES", Palette.Green)
-        .Add(Dartboard).At(-2.2f, 2.6f, 0.06f)
+        .Add(Dartboard).At(2.2f, 2.6f, 0.06f)
         .Box(1.5f, 0.07f, 0.35f, Palette.Wood).At(0, 2.4f, 0.18f)
         .Lathe([(0.14f, 0), (0.04f, 0.08f), (0.04f, 0.2f), (0.17f, 0.32f), (0.19f, 0.55f), (0, 0.5f)], Palette.Yellow, 8)
         .At(-0.45f, 2.44f, 0.2f).Repeated(3, 0.45f)
-        .Add(Signs.Board("NO CHEATING", 0.22f, Palette.White, Palette.Red)).At(1.9f, 3.1f, 0.05f)
+        .Add(Signs.Board("NO CHEATING", 0.22f, Palette.White, Palette.Red)).At(-1.9f, 3.1f, 0.05f)
         .ToMesh();
 
     /// <summary>Every dart has missed.</summary>

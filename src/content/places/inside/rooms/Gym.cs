@@ -10,10 +10,10 @@ static class Gym
     public static void Build(SceneObject room)
     {
         RoomShell.Build(room, Decor);
-        room.Furnished("Bench", Bench, new(new(1.1f, 0, 2.3f), -18))
-            .Furnished("Rack", Rack, new(new(-1.5f, 0, 0.7f), 0))
-            .Furnished("Punchbag", Punchbag, new(new(-2.6f, 0, 2.6f), 0))
-            .Furnished("Ball", Ball, new(new(2.75f, 0, 3.6f), 0));
+        room.Furnished("Bench", Bench, new(new(2.15f, 0, 2.3f), -25))
+            .Furnished("Rack", Rack, new(new(-1.9f, 0, 0.5f), 0))
+            .Furnished("Punchbag", Punchbag, new(new(-2.9f, 0, 2.2f), 0))
+            .Furnished("Ball", Ball, new(new(2.6f, 0, 4.3f), 0));
     }
 
     static Mesh Decor => field ??= RoomShell.Decor("GYM", Palette.Blue)

@@ -24,7 +24,7 @@ static class BottlesClips
         .To(0.3f, Resting.With(Faces.Sly).Hand(Left, 0.08f, 1.62f, 0.42f))
         .To(0.1f, Pose.Empty.Hand(Left, 0.12f, 1.45f, 0.44f).Show(CORK), Easing.In).Hold(0.3f)
         .LoopOf(LENGTH)
-        .Emitting(JET, POP, FLOORED - 0.3f - POP);
+        .Emitting(JET, POP, FLOORED - 0.15f - POP);
 
     public static Clip Tasting => field ??= Act.From(Eager.Hide(FOAM))
         .Repeat(4, 0.18f, Eager.Hips(0f, -0.07f).Hand(Right, 0.12f, 0.82f, 0.36f), Eager)
@@ -40,7 +40,7 @@ static class BottlesClips
         .To(0.2f, Stand.With(Faces.Blissful).Crouch(0.08f), Easing.In).Cue(CharacterEffects.Sweat)
         .To(0.08f, Pose.Empty.Head(0f, 30f).Hide(FOAM)).Repeat(2, 0.09f, Pose.Empty.Head(0f, -30f), Pose.Empty.Head(0f, 30f))
         .LoopOf(LENGTH)
-        .Emitting(SPRAY, POP + 0.1f, FLOORED - 0.3f - POP);
+        .Emitting(SPRAY, POP + 0.1f, FLOORED - 0.15f - POP);
 
     static Pose Shaking(float up) => Stand.With(Faces.Sly).Feet(0.24f, yaw: 14f).Hips(0f, -0.1f + up * 0.07f).Head(-10f, 22f)
         .Hand(Right, -0.18f, 0.85f + up * 0.32f, 0.42f).Hand(Left, -0.36f, 1f + up * 0.32f, 0.36f).Grip(Right, 12f, 0f, 18f + up * 10f);

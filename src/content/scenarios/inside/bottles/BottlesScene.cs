@@ -30,10 +30,10 @@ static class BottlesScene
             {
                 clientId = "inside_bottles",
                 title = "InsideBottles.Title",
-                zoomInFOV = 23f,
+                zoomInFOV = 24f,
                 decisions = [Plain(CONFISCATE), Plain(TAKE_A_PAYMENT), Plain(IGNORE)],
             },
-            m_zoomPoint = root.Point("Zoom", 0f, 1.1f, 0f),
+            m_zoomPoint = root.Point("Zoom", -0.15f, 1.1f, 0f),
             m_destroyOnCompleted = cast,
         });
     }

@@ -28,7 +28,8 @@ static class DiscoClips
     public static Clip BackingRight => field ??= Backing(Right);
     public static Clip BackingLeft => field ??= Backing(Left);
 
-    static Pose Splits => field ??= Stand.Hips(0f, -0.54f).Feet(0.74f, 0f, 0.05f, -50f, 80f).Lean(-6f).Head(-10f).Hands(0.68f, 1.65f, 0.05f);
+    static Pose Splits => field ??= Stand.Hips(0f, -0.54f).Feet(0.74f, 0f, 0.05f, -50f, 80f)
+        .Lean(-6f).Head(-10f).Hands(0.68f, 1.65f, 0.05f);
 
     /// <summary>Where a helper holds the star's hand, from the splits (0) to standing (1).</summary>
     static Vector3 Grasp(Side side, float raised) => Star.Point(0.6f * (int)side, 0.95f + raised * 0.55f, 0f);
@@ -57,7 +58,8 @@ static class DiscoClips
         return Routine(Faces.Blissful)
             .To(0.2f, watching.With(Faces.Happy).Gaze(inward).Hands(0.3f, 1.12f, 0.36f))
             .Repeat(4, 0.15f, Pose.Empty.Hands(0.08f, 1.15f, 0.42f), Pose.Empty.Hands(0.3f, 1.12f, 0.36f)).Until(STUCK)
-            .To(0.18f, watching.With(Faces.Worried).With(HandsOnHead).Gaze(inward, -0.6f).Feet(0.15f, yaw: -20f).Crouch(0.08f), Easing.Overshoot)
+            .To(0.18f, watching.With(Faces.Worried).With(HandsOnHead).Gaze(inward, -0.6f).Feet(0.15f, yaw: -20f).Crouch(0.08f),
+                Easing.Overshoot)
             .Until(GRABBED - 0.3f)
             .To(0.3f, Hauling(0f)).Until(FREED - 0.3f)
             .To(0.3f, Hauling(1f), Easing.In)

@@ -10,8 +10,8 @@ static class DiscoGear
 
     /// <summary>For the crown.</summary>
     public static Mesh Wig => field ??= new ModelBuilder()
-        .Sphere(0.38f, Palette.Pink).At(0f, 0.1f, -0.12f)
-        .Group(curls => curls.Sphere(0.17f, Palette.Pink, 6, 4).At(0f, 0.3f, 0f).Around(9, Vector3.Forward)).At(0f, 0.1f, -0.1f)
+        .Sphere(0.38f, Palette.Pink).At(0f, 0.14f, -0.06f)
+        .Group(curls => curls.Sphere(0.17f, Palette.Pink, 6, 4).At(0f, 0.3f, 0f).Around(9, Vector3.Forward)).At(0f, 0.12f, -0.06f)
         .ToMesh();
 
     public static void Build(SceneObject gear)
@@ -23,7 +23,7 @@ static class DiscoGear
             gear.Child(s_speaker[side]).At(1.85f * (int)side, 0f, -1.5f).Turned(-14f * (int)side).Showing(Speaker)
                 .Child("Notes").At(0f, 1.8f, 0.2f).With(Notes(side));
         }
-        SceneObject hook = gear.Child("Hook").At(0f, 2.85f, -1f).Backdrop(Cord);
+        SceneObject hook = gear.Child("Hook").At(0f, 2.9f, -0.6f).Backdrop(Cord);
         hook.Child("Mirror Ball").Glowing(MirrorBall).With(new RotateFlareHolder());
         gear.Add(new Animator().State("Thump", Thump));
     }
@@ -54,13 +54,14 @@ static class DiscoGear
             Color[] glints = [Palette.White, Palette.Steel.Lighter(0.3f), Palette.Glass, Palette.White, Palette.Purple.Lighter(0.5f)];
             return field ??= Enumerable.Range(-3, 7)
                 .Select(row => (Row: row, Count: (int)(15 * float.CosPi(row / 7f))))
-                .SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i => Quaternion.Euler(ring.Row * 180f / 7, i * 360f / ring.Count, 0f)))
+                .SelectMany(ring => Enumerable.Range(0, ring.Count)
+                    .Select(i => Quaternion.Euler(ring.Row * 180f / 7, i * 360f / ring.Count, 0f)))
                 .Index()
                 .Aggregate(new ModelBuilder().Sphere(BALL_RADIUS - 0.01f, Palette.Iron), (ball, mirror) => ball
                     .Panel(0.145f, 0.155f, glints[mirror.Index * 2 % glints.Length])
                     .Turned(mirror.Item).At(mirror.Item * Vector3.Forward * BALL_RADIUS))
-                .Cone(0.01f, 0.75f, Palette.Yellow.Lighter(0.5f).WithAlpha(0.55f), 0.08f, 4).At(0f, 0.75f, 0f).Around(4, Vector3.Forward)
-                .Cone(0.01f, 0.75f, Palette.Pink.Lighter(0.4f).WithAlpha(0.55f), 0.08f, 4).Turned(0f, 45f).At(0f, 0.53f, 0.53f)
+                .Cone(0.01f, 0.75f, Palette.Yellow.Lighter(0.5f).WithAlpha(0.8f), 0.05f, 4).At(0f, 0.75f, 0f).Around(4, Vector3.Forward)
+                .Cone(0.01f, 0.75f, Palette.Pink.Lighter(0.4f).WithAlpha(0.8f), 0.05f, 4).Turned(0f, 45f).At(0f, 0.53f, 0.53f)
                 .Around(4, Vector3.Right)
                 .ToMesh();
         }

@@ -11,7 +11,7 @@ static class DiscoScene
     {
         SceneObject root = day.Child("Disco").At(InsideRooms.DanceFloor), cast = root.Child("Cast");
         DiscoGear.Build(root.Child("Gear"));
-        new Actor(cast, Looks.Curly with { Beard = Beard.Moustache }, "Star").At(Star.Position).Idling(Starring)
+        new Actor(cast, Looks.Curly with { Hair = Hair.Bald, Beard = Beard.Moustache }, "Star").At(Star.Position).Idling(Starring)
             .Crown.Child("Wig").Showing(DiscoGear.Wig);
         new Actor(cast, Looks.Patch).At(Wing(Side.Right).Position).Idling(BackingRight);
         new Actor(cast, Looks.Spike).At(Wing(Side.Left).Position).Idling(BackingLeft);
@@ -25,7 +25,7 @@ static class DiscoScene
             {
                 clientId = "inside_dance",
                 title = "InsideDance.Title",
-                zoomInFOV = 25f,
+                zoomInFOV = 27f,
                 decisions = [Plain(TURN_IT_OFF), Plain(TURN_IT_UP), Plain(JOIN_IN)],
             },
             m_zoomPoint = root.Point("Zoom", 0f, 1.4f, 0.3f),

@@ -37,11 +37,12 @@ static class SelfieClips
     static Pose Blameless => field ??= Stand.With(HandsBehindBack).With(Faces.Innocent).Talking(0.2f);
 
     static Pose Framing => field ??= Stand.Feet(0.22f, yaw: 12f).Hips(-0.06f, -0.08f).Lean(0f, 0f, 18f).Head(-16f, 10f)
-        .Hand(Right, 0.5f, 1.3f, 0.4f).Grip(Right, 42f, 0f, -30f).Hand(Left, -0.42f, 1.2f, 0.36f).Finger(Left);
+        .Hand(Right, 0.5f, 1.3f, 0.4f).Grip(Right, 42f, 0f, -24f).Hand(Left, -0.42f, 1.2f, 0.36f).Finger(Left);
 
     static Clip Session(Pose first, Pose second, Pose third, Pose caught)
     {
-        Pose giggling = third.With(Faces.Laughing).Hand(Left, -0.08f, 1.36f, 0.37f).Hand(Right, 0.45f, 1f, 0.36f).Lean(6f);
+        Pose giggling = third.With(Faces.Laughing).Hand(Left, -0.08f, 1.36f, 0.37f).Hand(Right, 0.45f, 1f, 0.36f).Lean(6f)
+            .Grip(Right, 30f, 0f, -15f);
         return Act.From(first).Until(SHOT_EVERY + 0.25f)
             .To(0.3f, second, Easing.Overshoot).Until(2 * SHOT_EVERY + 0.25f)
             .To(0.3f, third, Easing.Overshoot).Until(WOKEN)

@@ -29,8 +29,8 @@ static class SelfieScene
         .ToMesh();
 
     static Mesh Flash => field ??= new ModelBuilder()
-        .Decal(Polygons.Star(0.85f, 0.3f, 8), Palette.Yellow)
-        .Decal(Polygons.Star(0.68f, 0.3f, 8), Palette.White).At(0f, 0f, 0.01f)
+        .Decal(Polygons.Star(0.75f, 0.3f, 8), Palette.Yellow)
+        .Decal(Polygons.Star(0.58f, 0.24f, 8), Palette.White).At(0f, 0f, 0.01f)
         .ToMesh();
 
     /// <summary>For the crown.</summary>
@@ -53,24 +53,25 @@ static class SelfieScene
         Actor guard = new Actor(root, Looks.Sergeant, "Sleeper").Idling(Dozing);
         guard.Crown.Child("Bunny Ears").Showing(BunnyEars);
         guard.Skull.Child("Red Nose").Showing(RedNose);
-        guard.Object.Child(SNORES).At(0f, 1.9f, 0.3f).With(Snores());
+        guard.Object.Child(SNORES).At(-0.35f, 1.85f, 0.3f).With(Snores());
 
         new Actor(cast, Looks.Slim, "Photographer").At(0.98f, 0f, 0.2f).Holding(Side.Right, STICK, Stick).Idling(Snapping)
             .Transform.Find(STICK)!.Object.Child(FLASH).At(PhoneAt + Vector3.Down * 0.03f).Turned(0f, -65f).Glowing(Flash).Hidden();
-        new Actor(cast, Looks.Knot, "Poser").At(-1.05f, 0f, 0.2f).Idling(Posing);
+        new Actor(cast, Looks.Knot with { Skin = Palette.SkinBrown }, "Poser").At(-1.05f, 0f, 0.2f).Idling(Posing);
 
         root.ScanBox(3.2f, 2.5f, 1.8f);
-        root.Soundtrack(LENGTH, (SHOT_EVERY, Sounds.Slap), (2 * SHOT_EVERY, Sounds.Slap), (3 * SHOT_EVERY, Sounds.Slap), (WOKEN, Sounds.Boing));
+        root.Soundtrack(LENGTH,
+            (SHOT_EVERY, Sounds.Slap), (2 * SHOT_EVERY, Sounds.Slap), (3 * SHOT_EVERY, Sounds.Slap), (WOKEN, Sounds.Boing));
         root.Add(new ScenarioInsideSelfie
         {
             m_data = new ScenarioData
             {
                 clientId = "inside_selfie",
                 title = "InsideSelfie.Title",
-                zoomInFOV = 26f,
+                zoomInFOV = 28f,
                 decisions = [Plain(PHOTOBOMB), Plain(CONFISCATE), Plain(IGNORE)],
             },
-            m_zoomPoint = root.Point("Zoom", 0.1f, 1.25f, 0.2f),
+            m_zoomPoint = root.Point("Zoom", 0.22f, 1.25f, 0.2f),
             m_destroyOnCompleted = cast,
         });
     }
@@ -82,7 +83,7 @@ static class SelfieScene
         IsLit = false,
         PlaysOnEnable = false,
         Rate = 1.8f,
-        Direction = new(-0.3f, 1f, 0f),
+        Direction = new(-0.6f, 1f, 0f),
         Spread = 6f,
         Size = (0.2f, 0.3f),
         Speed = (0.6f, 0.7f),

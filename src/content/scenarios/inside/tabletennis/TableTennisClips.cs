@@ -81,9 +81,14 @@ static class TableTennisClips
     static Pose Ready => field ??= Stand.With(Faces.Angry).Gaze(-0.7f).Feet(0.3f, yaw: 18f).Crouch(0.14f).Lean(8f).Head(-16f, 12f)
         .Hands(0.42f, 1.02f, 0.32f).Grip(Right, 0f, 35f);
 
-    static Pose Winding => field ??= Ready.Hips(0.1f, -0.18f, -0.06f).Lean(4f, 32f).Head(-12f, -18f).Hand(Right, 0.7f, 1.05f, 0.05f).Grip(Right, 0f, 10f, -35f);
+    static Pose Winding => field ??= Ready.Hips(0.1f, -0.18f, -0.06f).Lean(4f, 32f).Head(-12f, -18f)
+        .Hand(Right, 0.7f, 1.05f, 0.05f).Grip(Right, 0f, 10f, -35f);
+
     static Pose Striking => field ??= Batting(Ready.With(Faces.Shouting).Hips(0f, -0.07f), Challenger, Right, Forehand);
-    static Pose Following => field ??= Ready.With(Faces.Shouting).Hips(-0.08f, -0.06f).Lean(6f, -24f).Head(-14f, 34f).Hand(Right, 0.1f, 1.2f, 0.5f).Grip(Right, 0f, 35f, 30f);
+
+    static Pose Following => field ??= Ready.With(Faces.Shouting).Hips(-0.08f, -0.06f).Lean(6f, -24f).Head(-14f, 34f)
+        .Hand(Right, 0.1f, 1.2f, 0.5f).Grip(Right, 0f, 35f, 30f);
+
     static Pose Leaping => field ??= Airborne.With(Faces.Shouting).Lift(0.5f);
 
     static Pose AtEase => field ??= Slouch.Lean(-4f).Head(-8f, -32f).Hand(Right, 0.2f, 1.05f, 0.42f)

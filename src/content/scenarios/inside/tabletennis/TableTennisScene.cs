@@ -7,7 +7,7 @@ namespace Cellwatch.Content;
 /// <summary>A prisoner plays the match of his life against a guard who is mainly drinking his tea.</summary>
 static class TableTennisScene
 {
-    static Mesh Ball => field ??= new ModelBuilder().Sphere(0.085f, Palette.White).ToMesh();
+    static Mesh Ball => field ??= new ModelBuilder().Sphere(0.095f, Palette.White).ToMesh();
     static Mesh RedBat => field ??= Bat(Palette.Red);
     static Mesh YellowBat => field ??= Bat(Palette.Yellow);
 
@@ -17,12 +17,12 @@ static class TableTennisScene
         .All().At(-0.1f, -0.02f, 0.08f)
         .ToMesh();
 
-    static Mesh Scoreboard => field ??= Signs.Board("0:99", 0.22f, Palette.Cream, Palette.Navy).All().At(0f, 0.22f, 0.42f).ToMesh();
+    static Mesh Scoreboard => field ??= Signs.Board("0:99", 0.22f, Palette.Navy, Palette.Yellow).All().At(0f, 0.22f, 0.42f).ToMesh();
 
     public static void Build(SceneObject day)
     {
         SceneObject root = day.Child("Table Tennis").At(InsideRooms.TableTennis), cast = root.Child("Cast");
-        new Actor(cast, Looks.Rusty with { Extras = Extras.Headband, Accent = Palette.White }, "Challenger")
+        new Actor(cast, Looks.Curly with { Extras = Extras.Headband, Accent = Palette.White }, "Challenger")
             .At(Challenger.Position).Turned(Challenger.Yaw).Holding(Side.Right, "Bat", RedBat).Idling(Striving)
             .Skull.Child(MOUTHFUL).At(0f, 0.09f, 0.27f).Glowing(Ball).Hidden();
         new Actor(cast, Looks.Officer, "Champion").At(Champion.Position).Turned(Champion.Yaw)
@@ -38,7 +38,7 @@ static class TableTennisScene
             {
                 clientId = "inside_table_tennis",
                 title = "InsideTableTennis.Title",
-                zoomInFOV = 26f,
+                zoomInFOV = 27f,
                 decisions = [Plain(PRISIONER_WINS), Plain(BET_ON_GAME), Plain(GUARD_WINS)],
             },
             m_zoomPoint = root.Point("Zoom", 0f, 1.35f, 0f),

@@ -68,7 +68,7 @@ static class Programmes
 
     static Mesh Speckles => field ??= Enumerable.Range(0, 96)
         .Aggregate(new ModelBuilder(), (snow, i) => snow
-            .Panel(SCREEN_WIDTH / 12, SCREEN_HEIGHT / 8, Palette.Iron.Lighter(i * i * 7 % 11 / 10f))
+            .Panel(SCREEN_WIDTH / 12, SCREEN_HEIGHT / 8, Palette.Iron.Lighter(Maths.Repeat(MathF.Sin(i * 13f) * 437f, 1f)))
             .At((i % 12 - 5.5f) * SCREEN_WIDTH / 12, (i / 12 - 3.5f) * SCREEN_HEIGHT / 8, 0f))
         .ToMesh();
 }

@@ -17,7 +17,9 @@ static class TelevisionScene
     /// <summary>For the crown.</summary>
     static Mesh DaisyChain => field ??= new ModelBuilder()
         .Torus(0.25f, 0.035f, Palette.Green, 10, 4).At(0f, -0.04f, 0f)
-        .Group(daisy => daisy.Decal(Polygons.Star(0.11f, 0.06f, 6), Palette.White).TwoSided().Disc(0.04f, Palette.Gold, 6).At(0f, 0f, 0.01f))
+        .Group(daisy => daisy
+            .Decal(Polygons.Star(0.11f, 0.06f, 6), Palette.White).TwoSided()
+            .Disc(0.04f, Palette.Gold, 6).At(0f, 0f, 0.01f))
         .Turned(0f, -25f).At(0f, 0f, 0.29f).Around(7)
         .ToMesh();
 

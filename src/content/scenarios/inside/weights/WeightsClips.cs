@@ -62,7 +62,10 @@ static class WeightsClips
     static Pose Aloft => field ??= Gripping(Braced.Head(-8f).Move(Rig.HEAD, 0f, -0.1f), Overhead);
 
     static Pose Sunk => field ??= Stand.With(ArmsRaised).With(Faces.Dazed).Head(-16f).Lift(-1.26f).Move(Rig.HEAD, 0f, 0f);
-    static Pose Urging => field ??= Stand.With(Faces.Shouting).Talking(0.5f).Feet(0.22f, yaw: 12f).Head(-6f, 18f).Gaze(1f).Hands(0.42f, 1.3f, 0.3f);
+
+    static Pose Urging => field ??= Stand.With(Faces.Shouting).Talking(0.5f).Feet(0.22f, yaw: 12f)
+        .Head(-6f, 18f).Gaze(1f).Hands(0.42f, 1.3f, 0.3f);
+
     static Pose Perched => Pose.Empty.Move(BUTTERFLY, Overhead + new Vector3(0.76f, PLATE_RADIUS, 0f));
 
     static Pose Gripping(Pose body, Vector3 bar) => body.ReachBoth(0.44f, bar.Y, bar.Z);

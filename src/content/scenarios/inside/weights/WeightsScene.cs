@@ -8,7 +8,7 @@ namespace Cellwatch.Content;
 static class WeightsScene
 {
     static Mesh Barbell => field ??= new ModelBuilder()
-        .Capsule(new(-1.18f, 0f, 0f), new(1.18f, 0f, 0f), 0.04f, Palette.White, 6, 1)
+        .Capsule(new(-1.18f, 0f, 0f), new(1.18f, 0f, 0f), 0.045f, Palette.Iron, 6, 1)
         .Cylinder(PLATE_RADIUS, 0.17f, Palette.Ink.Lighter(0.14f), 16).Turned(0f, 0f, 90f).At(0.76f, 0f, 0f).Mirrored()
         .Cylinder(0.4f, 0.14f, Palette.Red, 14).Turned(0f, 0f, 90f).At(0.92f, 0f, 0f).Mirrored()
         .Cylinder(0.27f, 0.1f, Palette.Yellow, 12).Turned(0f, 0f, 90f).At(1.04f, 0f, 0f).Mirrored()
@@ -42,7 +42,8 @@ static class WeightsScene
         SceneObject props = cast.Child("Props");
         props.Child(BAR).Showing(Barbell);
         props.Child(HOLE).Backdrop(Hole).Hidden();
-        SceneObject wings = props.Child(BUTTERFLY).Glowing(Thorax).With(new Animator().State("Flutter", Flutter)).Child("Wings");
+        SceneObject wings = props.Child(BUTTERFLY).Scaled(1.25f).Glowing(Thorax)
+            .With(new Animator().State("Flutter", Flutter)).Child("Wings");
         foreach (Side side in Rig.Sides)
             wings.Child("Wing").Scaled((int)side, 1f, 1f).Glowing(Wing);
         props.Add(new Animator().State("Lift", Props));
@@ -55,7 +56,7 @@ static class WeightsScene
             {
                 clientId = "inside_weights",
                 title = "InsideWeights.Title",
-                zoomInFOV = 23f,
+                zoomInFOV = 24f,
                 decisions = [Plain(CALL_FOR_HELP), Plain(JOIN_IN), Plain(IGNORE)],
             },
             m_zoomPoint = root.Point("Zoom", -0.35f, 1.35f, 0f),

@@ -125,5 +125,16 @@ public sealed class CharacterTests : IDisposable
         Assert.InRange(Vector3.Angle(actor.Transform.Forward, Quaternion.Euler(0, 30, 0) * Vector3.Forward), 0f, 0.1f);
     }
 
+    [Fact]
+    public void A_loop_with_a_pirouette_faces_ahead_until_the_pirouette_on_every_lap()
+    {
+        Clip dance = Act.From(Poses.Stand).Hold(2.5f).Turning(0.5f, 360).Loop(0.5f);
+        Actor actor = new Actor(null, Looks.Curly).Idling(dance);
+
+        m_host.RunFor(dance.Length + 1f);
+
+        Assert.InRange(Vector3.Angle(actor.Transform.Forward, Vector3.Forward), 0f, 0.1f);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) => Assert.InRange(Vector3.Distance(expected, actual), 0f, tolerance);
 }

@@ -20,7 +20,8 @@ public static partial class Debugger
             return " : " + ValueAsString(value, level);
 
         string line = "\n" + GetTabs(level + 1);
-        var elements = list.Cast<object?>().Select(element => $"{line}\t{(element == null ? " null," : ValueAsString(element, level))}");
+        var elements = list.Cast<object?>()
+            .Select(element => $"{line}\t{(element == null ? " null," : ValueAsString(element, level))}");
         return ": [" + string.Join(',', elements) + line + "]";
     }
 

@@ -81,11 +81,11 @@ public static partial class Debugger
 
     public static void SetLoggingLevel(int level) { }
 
-    public static void LogHashtableAsJson(string? message, Dictionary<string, object?>? hashtable, int system) { }
+    public static void LogHashtableAsJson(string? message, JsonTable? hashtable, int system) { }
 
-    public static void PrintHashTableAsServerObject(Dictionary<string, object?>? hashtable, string? name, int system) { }
+    public static void PrintHashTableAsServerObject(JsonTable? hashtable, string? name, int system) { }
 
-    public static void PrintDictionaryAsServerObject(Dictionary<string, object?>? dictionary, string? name, int system) { }
+    public static void PrintDictionaryAsServerObject(JsonTable? dictionary, string? name, int system) { }
 
-    public static void PrintHashTableKeys(Dictionary<string, object?>? hashtable, string? name, int system) { }
+    public static void PrintHashTableKeys(JsonTable? hashtable, string? name, int system) { }
 }

@@ -3,9 +3,12 @@ namespace BDCore.Utils;
 /// <summary>Whether one system logs.</summary>
 public sealed class DebuggerSetting(SharedSystems.Systems debugSystem, bool isEnabled)
 {
-    public SharedSystems.Systems DebugSystem { get; } = debugSystem;
+    internal SharedSystems.Systems m_debugSystem = debugSystem;
+    internal bool m_isEnabled = isEnabled;
 
-    public bool IsEnabled { get; set; } = isEnabled;
+    public SharedSystems.Systems DebugSystem => m_debugSystem;
+
+    public bool IsEnabled { get => m_isEnabled; set => m_isEnabled = value; }
 
     public string SystemName => DebugSystem.ToString();
 

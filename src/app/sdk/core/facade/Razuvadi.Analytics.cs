@@ -12,24 +12,27 @@ public sealed partial class Razuvadi
         Instance.m_analyticsAccess ??= new AnalyticsAccess(analyticsManager);
 
     /// <summary>Sends closed events, and keeps open ones under their type or under a key until they are closed.</summary>
-    public sealed class AnalyticsAccess(AnalyticsManager manager)
+    public sealed class AnalyticsAccess(AnalyticsManager analyticsManager)
     {
-        public void AddEvent(ClosedSchema schema) => manager.AddInstantEvent(schema);
+        readonly AnalyticsManager m_analyticsManager = analyticsManager;
 
-        public void AddEvent(OpenSchema schema) => manager.AddOpenEvent(schema);
+        public void AddEvent(ClosedSchema schema) => m_analyticsManager.AddInstantEvent(schema);
 
-        public void AddDebugEvent(OpenSchema schema) => manager.AddOpenDebugEvent(schema);
+        public void AddEvent(OpenSchema schema) => m_analyticsManager.AddOpenEvent(schema);
 
-        public int AddEventWithKey(OpenSchema schema) => manager.AddOpenEventWithKey(schema);
+        public void AddDebugEvent(OpenSchema schema) => m_analyticsManager.AddOpenDebugEvent(schema);
 
-        public int AddDebugEventWithKey(OpenSchema schema) => manager.AddOpenDebugEventWithKey(schema);
+        public int AddEventWithKey(OpenSchema schema) => m_analyticsManager.AddOpenEventWithKey(schema);
 
-        public T GetOrJoinEvent<T>() where T : OpenSchema, new() => manager.GetOpenOrJoinEvent<T>();
+        public int AddDebugEventWithKey(OpenSchema schema) => m_analyticsManager.AddOpenDebugEventWithKey(schema);
 
-        public T GetOrJoinEventWithKey<T>(int key) where T : OpenSchema, new() => manager.GetOpenOrJoinEventWithKey<T>(key);
+        public T GetOrJoinEvent<T>() where T : OpenSchema, new() => m_analyticsManager.GetOpenOrJoinEvent<T>();
 
-        public void CloseEvent<T>() where T : OpenSchema => manager.CloseOpenEvent<T>();
+        public T GetOrJoinEventWithKey<T>(int key) where T : OpenSchema, new() =>
+            m_analyticsManager.GetOpenOrJoinEventWithKey<T>(key);
 
-        public void CloseEventWithKey<T>(int key) where T : OpenSchema => manager.CloseOpenEventWithKey<T>(key);
+        public void CloseEvent<T>() where T : OpenSchema => m_analyticsManager.CloseOpenEvent<T>();
+
+        public void CloseEventWithKey<T>(int key) where T : OpenSchema => m_analyticsManager.CloseOpenEventWithKey<T>(key);
     }
 }

@@ -27,95 +27,112 @@ public sealed partial class Razuvadi
     /// neutral answer when their service is missing.
     /// </summary>
     public sealed class CoreAccess(
-        SaveDataManager? saveData, UseStatsManager? useStats, DeviceSettingsManager? device, CoreUI? coreUI,
-        NetworkSettingsManager? network, WebResourcesManager? webResources, BDInputController? input, BDIDFAManager? idfa)
+        SaveDataManager? saveDataManager, UseStatsManager? useStatsManager, DeviceSettingsManager? deviceSettingsManager,
+        CoreUI? coreUI, NetworkSettingsManager? networkSettingsManager, WebResourcesManager? webResourcesManager,
+        BDInputController? inputController, BDIDFAManager? idfaManager)
     {
-        public UseStatsManager? GetUseStats() => useStats;
+        readonly SaveDataManager? m_saveDataManager = saveDataManager;
+        readonly UseStatsManager? m_useStatsManager = useStatsManager;
+        readonly DeviceSettingsManager? m_deviceSettingsManager = deviceSettingsManager;
+        readonly CoreUI? m_coreUI = coreUI;
+        readonly NetworkSettingsManager? m_networkSettingsManager = networkSettingsManager;
+        readonly WebResourcesManager? m_webResourcesManager = webResourcesManager;
+        readonly BDInputController? m_inputController = inputController;
+        readonly BDIDFAManager? m_idfaManager = idfaManager;
+
+        public UseStatsManager? GetUseStats() => m_useStatsManager;
 
         public int GetInt(string bucketKey, int defaultValue, string? subKey = null) =>
-            saveData?.GetInt(bucketKey, subKey, defaultValue) ?? defaultValue;
+            m_saveDataManager?.GetInt(bucketKey, subKey, defaultValue) ?? defaultValue;
 
         public long GetLong(string bucketKey, long defaultValue, string? subKey = null) =>
-            saveData?.GetLong(bucketKey, subKey, defaultValue) ?? defaultValue;
+            m_saveDataManager?.GetLong(bucketKey, subKey, defaultValue) ?? defaultValue;
 
         public bool GetBool(string bucketKey, bool defaultValue, string? subKey = null) =>
-            saveData?.GetBool(bucketKey, subKey, defaultValue) ?? defaultValue;
+            m_saveDataManager?.GetBool(bucketKey, subKey, defaultValue) ?? defaultValue;
 
         public float GetFloat(string bucketKey, float defaultValue, string? subKey = null) =>
-            saveData?.GetFloat(bucketKey, subKey, defaultValue) ?? defaultValue;
+            m_saveDataManager?.GetFloat(bucketKey, subKey, defaultValue) ?? defaultValue;
 
         [return: NotNullIfNotNull(nameof(defaultValue))]
         public string? GetString(string bucketKey, string? defaultValue, string? subKey = null) =>
-            saveData == null ? defaultValue : saveData.GetString(bucketKey, subKey, defaultValue);
+            m_saveDataManager == null ? defaultValue : m_saveDataManager.GetString(bucketKey, subKey, defaultValue);
 
-        public List<T> GetList<T>(string bucketKey, string? subKey = null) => saveData?.GetList<T>(bucketKey, subKey) ?? [];
+        public List<T> GetList<T>(string bucketKey, string? subKey = null) =>
+            m_saveDataManager?.GetList<T>(bucketKey, subKey) ?? [];
 
         public Dictionary<K, V> GetDictionary<K, V>(string bucketKey, string? subKey = null) where K : notnull =>
-            saveData?.GetDictionary<K, V>(bucketKey, subKey) ?? [];
+            m_saveDataManager?.GetDictionary<K, V>(bucketKey, subKey) ?? [];
 
-        public void SetInt(string bucketKey, int value, string? subKey = null) => saveData?.SetInt(bucketKey, subKey, value);
+        public void SetInt(string bucketKey, int value, string? subKey = null) =>
+            m_saveDataManager?.SetInt(bucketKey, subKey, value);
 
-        public void SetLong(string bucketKey, long value, string? subKey = null) => saveData?.SetLong(bucketKey, subKey, value);
+        public void SetLong(string bucketKey, long value, string? subKey = null) =>
+            m_saveDataManager?.SetLong(bucketKey, subKey, value);
 
-        public void SetBool(string bucketKey, bool value, string? subKey = null) => saveData?.SetBool(bucketKey, subKey, value);
+        public void SetBool(string bucketKey, bool value, string? subKey = null) =>
+            m_saveDataManager?.SetBool(bucketKey, subKey, value);
 
-        public void SetFloat(string bucketKey, float value, string? subKey = null) => saveData?.SetFloat(bucketKey, subKey, value);
+        public void SetFloat(string bucketKey, float value, string? subKey = null) =>
+            m_saveDataManager?.SetFloat(bucketKey, subKey, value);
 
         public void SetString(string bucketKey, string? value, string? subKey = null) =>
-            saveData?.SetString(bucketKey, subKey, value);
+            m_saveDataManager?.SetString(bucketKey, subKey, value);
 
-        public void SetList<T>(string bucketKey, List<T> list, string? subKey = null) => saveData?.SetList(bucketKey, subKey, list);
+        public void SetList<T>(string bucketKey, List<T> list, string? subKey = null) =>
+            m_saveDataManager?.SetList(bucketKey, subKey, list);
 
         public void SetDictionary<K, V>(string bucketKey, Dictionary<K, V> dict, string? subKey = null) where K : notnull =>
-            saveData?.SetDictionary(bucketKey, subKey, dict);
+            m_saveDataManager?.SetDictionary(bucketKey, subKey, dict);
 
-        public void DeleteKey(string bucketKey, string? subKey = null) => saveData?.DeleteKey(bucketKey, subKey);
+        public void DeleteKey(string bucketKey, string? subKey = null) => m_saveDataManager?.DeleteKey(bucketKey, subKey);
 
-        public void SaveBucketData() => saveData?.Save();
+        public void SaveBucketData() => m_saveDataManager?.Save();
 
-        public string? DeviceGetLanguageCode() => device?.Settings.GetLanguageCode();
+        public string? DeviceGetLanguageCode() => m_deviceSettingsManager?.Settings.GetLanguageCode();
 
-        public string? DeviceGetRegion() => device?.Settings.GetRegion();
+        public string? DeviceGetRegion() => m_deviceSettingsManager?.Settings.GetRegion();
 
-        public bool IsIDFAHardPopUpAvailable() => device!.Settings.IsHardIDFAAvailable();
+        public bool IsIDFAHardPopUpAvailable() => m_deviceSettingsManager!.Settings.IsHardIDFAAvailable();
 
-        public bool IsIDFASoftPopUpAvailable() => device!.Settings.IsSoftIDFAAvailable();
+        public bool IsIDFASoftPopUpAvailable() => m_deviceSettingsManager!.Settings.IsSoftIDFAAvailable();
 
         /// <summary>This build schedules no notifications.</summary>
         public void CreateLocalPushNotification(long inMilisecons, string title, string messageBody, string cancelKey) { }
 
         public void ShowPopUpInfo(Action? closedCallback, string? overrideBodyText = null) =>
-            coreUI?.ShowInfoPopUp(closedCallback, overrideBodyText);
+            m_coreUI?.ShowInfoPopUp(closedCallback, overrideBodyText);
 
-        public Canvas? GetCanvas() => coreUI?.GetCanvas();
+        public Canvas? GetCanvas() => m_coreUI?.GetCanvas();
 
-        public void SetCanvas(Canvas? canvas) => coreUI!.SetCanvas(canvas);
+        public void SetCanvas(Canvas? canvas) => m_coreUI!.SetCanvas(canvas);
 
-        public void SetCanvasDontDestroy() => coreUI!.SetCanvasDontDestroy();
+        public void SetCanvasDontDestroy() => m_coreUI!.SetCanvasDontDestroy();
 
-        public void TryShowIDFAPopUp(Action? callback) => idfa!.TryShowIDFAPopUp(callback);
+        public void TryShowIDFAPopUp(Action? callback) => m_idfaManager!.TryShowIDFAPopUp(callback);
 
-        public void TryShowIDFASoftPopUp(Action? callback) => idfa!.TryShowSoftIDFAPopUp(callback);
+        public void TryShowIDFASoftPopUp(Action? callback) => m_idfaManager!.TryShowSoftIDFAPopUp(callback);
 
-        public void TryShowIDFAHardPopUp(Action? callback) => idfa!.TryShowHardIDFAPopUp(callback);
+        public void TryShowIDFAHardPopUp(Action? callback) => m_idfaManager!.TryShowHardIDFAPopUp(callback);
 
-        public void TryShowIDFAUsingTimeBomb(Action? callback) => idfa!.TryShowUsingTimeDelay(callback);
+        public void TryShowIDFAUsingTimeBomb(Action? callback) => m_idfaManager!.TryShowUsingTimeDelay(callback);
 
-        public bool CheckForConnectionToPlay(Action? closedCallback = null) => network!.CheckCanPlay(closedCallback);
+        public bool CheckForConnectionToPlay(Action? closedCallback = null) =>
+            m_networkSettingsManager!.CheckCanPlay(closedCallback);
 
-        public bool IsAirplaneMode() => network!.IsInAirplaneMode();
+        public bool IsAirplaneMode() => m_networkSettingsManager!.IsInAirplaneMode();
 
-        public bool GetMouseButtonDown(int fingerIndex) => input?.GetMouseButtonDown(fingerIndex) ?? false;
+        public bool GetMouseButtonDown(int fingerIndex) => m_inputController?.GetMouseButtonDown(fingerIndex) ?? false;
 
-        public bool GetMouseButtonUp(int fingerIndex) => input?.GetMouseButtonUp(fingerIndex) ?? false;
+        public bool GetMouseButtonUp(int fingerIndex) => m_inputController?.GetMouseButtonUp(fingerIndex) ?? false;
 
-        public bool GetMouseButton(int fingerIndex) => input?.GetMouseButton(fingerIndex) ?? false;
+        public bool GetMouseButton(int fingerIndex) => m_inputController?.GetMouseButton(fingerIndex) ?? false;
 
         public void CacheResource(string url, string resourceId, WebResourcesManager.IDelegate? del = null) =>
-            webResources?.CacheResource(url, resourceId, del);
+            m_webResourcesManager?.CacheResource(url, resourceId, del);
 
-        public string? GetCachedResource(string url) => webResources?.GetCachedResource(url);
+        public string? GetCachedResource(string url) => m_webResourcesManager?.GetCachedResource(url);
 
-        public bool IsResourceCached(string url) => webResources?.IsResourceCached(url, false) ?? false;
+        public bool IsResourceCached(string url) => m_webResourcesManager?.IsResourceCached(url, false) ?? false;
     }
 }

@@ -13,14 +13,16 @@ public sealed partial class Razuvadi
         Instance.m_gdprAccess ??= new GDPRAccess(gdprManager);
 
     /// <summary>The player's consent to being tracked.</summary>
-    public sealed class GDPRAccess(GDPRManager? manager)
+    public sealed class GDPRAccess(GDPRManager? gdprManager)
     {
-        public bool HasGivenConsent() => manager?.HasGivenConsent() ?? false;
+        readonly GDPRManager? m_gdprManager = gdprManager;
 
-        public bool HasAnsweredGDPR() => manager?.HasAnsweredGDPR() ?? false;
+        public bool HasGivenConsent() => m_gdprManager?.HasGivenConsent() ?? false;
 
-        public bool DoesGDPRApply() => manager?.DoesGDPRApply() ?? false;
+        public bool HasAnsweredGDPR() => m_gdprManager?.HasAnsweredGDPR() ?? false;
 
-        public void SetConsentRecord(GDPRConsentRecord? record) => manager?.SetConsentRecord(record);
+        public bool DoesGDPRApply() => m_gdprManager?.DoesGDPRApply() ?? false;
+
+        public void SetConsentRecord(GDPRConsentRecord? record) => m_gdprManager?.SetConsentRecord(record);
     }
 }

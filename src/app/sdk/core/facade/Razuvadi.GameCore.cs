@@ -15,12 +15,15 @@ public sealed partial class Razuvadi
     /// <summary>The loading gate and the player's progress.</summary>
     public sealed class GameCoreAccess(BDLoadManager? loadManager)
     {
-        public ProgressManagerAccess ProgressManager { get; } = new();
+        readonly BDLoadManager? m_loadManager = loadManager;
+        readonly ProgressManagerAccess m_progressManagerAccess = new();
+
+        public ProgressManagerAccess ProgressManager => m_progressManagerAccess;
 
         /// <summary>Holds the loading screen up until the same object unregisters.</summary>
-        public void RegisterObject(object objectReference) => loadManager?.AddObject(objectReference);
+        public void RegisterObject(object objectReference) => m_loadManager?.AddObject(objectReference);
 
-        public void UnregisterObject(object objectReference) => loadManager?.UnregisterObject(objectReference);
+        public void UnregisterObject(object objectReference) => m_loadManager?.UnregisterObject(objectReference);
 
         /// <summary>The level and the stage within it, both counted from 0.</summary>
         public sealed class ProgressManagerAccess

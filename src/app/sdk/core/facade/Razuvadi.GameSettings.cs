@@ -12,9 +12,11 @@ public sealed partial class Razuvadi
         Instance.m_gameSettingsAccess ??= new GameSettingsAccess(gameSettingsManager);
 
     /// <summary>The remote settings.</summary>
-    public sealed class GameSettingsAccess(GameSettingsManager? manager)
+    public sealed class GameSettingsAccess(GameSettingsManager? gameSettingsManager)
     {
+        readonly GameSettingsManager? m_gameSettingsManager = gameSettingsManager;
+
         /// <summary>The current document, at once. The read may start a refresh.</summary>
-        public GameSettings? GetGameSettings() => manager?.GetGameSettings();
+        public GameSettings? GetGameSettings() => m_gameSettingsManager?.GetGameSettings();
     }
 }

@@ -13,19 +13,21 @@ public sealed partial class Razuvadi
         Instance.m_hapticsAccess ??= new HapticsAccess(hapticsManager);
 
     /// <summary>Vibration and its switch.</summary>
-    public sealed class HapticsAccess(HapticsManager manager)
+    public sealed class HapticsAccess(HapticsManager hapticsManager)
     {
-        public void Trigger(HapticType type) => manager.Trigger(type);
+        readonly HapticsManager m_hapticsManager = hapticsManager;
+
+        public void Trigger(HapticType type) => m_hapticsManager.Trigger(type);
 
         public void TriggerBurst(
             int hapticBurstAmount = 15, float timeBetweenHapticsBurst = 0.1f, HapticType hapticType = HapticType.MEDIUM,
             bool useRealTime = false, Action? onComplete = null) =>
-            manager.TriggerBurst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime, onComplete);
+            m_hapticsManager.TriggerBurst(hapticBurstAmount, timeBetweenHapticsBurst, hapticType, useRealTime, onComplete);
 
-        public bool GetSupported() => manager.Supported;
+        public bool GetSupported() => m_hapticsManager.Supported;
 
-        public bool GetEnabled() => manager.Enabled;
+        public bool GetEnabled() => m_hapticsManager.Enabled;
 
-        public void SetEnabled(bool enabled) => manager.Enabled = enabled;
+        public void SetEnabled(bool enabled) => m_hapticsManager.Enabled = enabled;
     }
 }

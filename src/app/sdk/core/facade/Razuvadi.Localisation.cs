@@ -12,8 +12,10 @@ public sealed partial class Razuvadi
         Instance.m_localisationAccess ??= new LocalisationAccess(textManager);
 
     /// <summary>Texts in the player's language.</summary>
-    public sealed class LocalisationAccess(TextManager manager)
+    public sealed class LocalisationAccess(TextManager textManager)
     {
-        public string GetLocalisedString(string? key) => manager.Get(key);
+        readonly TextManager m_textManager = textManager;
+
+        public string GetLocalisedString(string? key) => m_textManager.Get(key);
     }
 }

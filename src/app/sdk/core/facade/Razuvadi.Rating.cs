@@ -12,8 +12,10 @@ public sealed partial class Razuvadi
         Instance.m_ratingAccess ??= new RatingAccess(ratingsManager);
 
     /// <summary>The prompt to rate the game.</summary>
-    public sealed class RatingAccess(RatingsManager? manager)
+    public sealed class RatingAccess(RatingsManager? ratingsManager)
     {
-        public void TryShowRatingPopUp() => manager?.TryShowRatingsPopUp();
+        readonly RatingsManager? m_ratingsManager = ratingsManager;
+
+        public void TryShowRatingPopUp() => m_ratingsManager?.TryShowRatingsPopUp();
     }
 }

@@ -14,29 +14,33 @@ public sealed partial class Razuvadi
     /// <summary>Requests to the backend, and who we are to it.</summary>
     public sealed class ServerAccess(Server server, ClientABTestSystem clientABTestSystem, PlayerHandler? playerHandler)
     {
-        internal Server Client => server;
+        readonly Server m_server = server;
+        readonly ClientABTestSystem m_clientABTestSystem = clientABTestSystem;
+        readonly PlayerHandler? m_playerHandler = playerHandler;
 
-        internal PlayerHandler? PlayerHandler => playerHandler;
+        internal Server Client => m_server;
+
+        internal PlayerHandler? PlayerHandler => m_playerHandler;
 
         /// <inheritdoc cref="BDServer.Server.QueueRequest"/>
         public string AddRequest(
             Request request, string? groupId, Action<JsonTable>? errorCallback, Action<ResponseObjectHandler?>? finishedCallback,
             Action<ResponseObjectHandler>? cacheCallback = null, long cacheTimeout = 0, float responseTimeout = -1) =>
-            server.QueueRequest(request, groupId, errorCallback, finishedCallback, cacheCallback, cacheTimeout, responseTimeout);
+            m_server.QueueRequest(request, groupId, errorCallback, finishedCallback, cacheCallback, cacheTimeout, responseTimeout);
 
-        public void WriteOutCache() => server.WriteOutCache(threaded: false);
+        public void WriteOutCache() => m_server.WriteOutCache(threaded: false);
 
-        public bool GetHasAuthPlayer() => server.GetAuthDetails().HasPlayer;
+        public bool GetHasAuthPlayer() => m_server.GetAuthDetails().HasPlayer;
 
         /// <summary>Empty until the backend has created the player.</summary>
-        public string GetPlayerID() => server.GetAuthDetails().authPlayerId;
+        public string GetPlayerID() => m_server.GetAuthDetails().authPlayerId;
 
-        public string GetInstallID() => server.GetAuthDetails().authInstallId;
+        public string GetInstallID() => m_server.GetAuthDetails().authInstallId;
 
-        public string GetPlatformID() => server.GetAuthDetails().authGameEditionId;
+        public string GetPlatformID() => m_server.GetAuthDetails().authGameEditionId;
 
-        public bool GetIsLiveEnvironment() => server.IsCurrentEnvironmentLive();
+        public bool GetIsLiveEnvironment() => m_server.IsCurrentEnvironmentLive();
 
-        public string? GetClientABGroupIDFromTestID(string? testID) => clientABTestSystem.GetGroupIDFromTestID(testID);
+        public string? GetClientABGroupIDFromTestID(string? testID) => m_clientABTestSystem.GetGroupIDFromTestID(testID);
     }
 }

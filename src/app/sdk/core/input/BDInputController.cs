@@ -12,12 +12,15 @@ public sealed class BDInputController : Component
     bool[] m_mouseDown = [];
     bool[] m_mouseDownThisFrame = [];
     bool[] m_mouseUpThisFrame = [];
+    int m_maxFingerCount;
     bool m_interstitialShowing;
 
     public void Initialise(CoreInputInterface inputInterface)
     {
-        int fingers = inputInterface.GetMaxFingerCount();
-        (m_mouseDown, m_mouseDownThisFrame, m_mouseUpThisFrame) = (new bool[fingers], new bool[fingers], new bool[fingers]);
+        m_maxFingerCount = inputInterface.GetMaxFingerCount();
+        m_mouseDown = new bool[m_maxFingerCount];
+        m_mouseDownThisFrame = new bool[m_maxFingerCount];
+        m_mouseUpThisFrame = new bool[m_maxFingerCount];
         m_popUpsToStopInput = inputInterface.GetPopUpsToStopInput();
         CoreEvents.PopupShown += HandlePopupShown;
         CoreEvents.PopupClosed += HandlePopupClosed;
@@ -37,7 +40,7 @@ public sealed class BDInputController : Component
     protected override void OnFrame()
     {
         // The platform has a single finger, so further entries stay false.
-        if (m_mouseDown.Length > 0)
+        if (m_maxFingerCount > 0)
             (m_mouseDownThisFrame[0], m_mouseDown[0], m_mouseUpThisFrame[0]) =
                 (Pointer.WasPressed, Pointer.IsHeld, Pointer.WasReleased);
     }

@@ -43,9 +43,9 @@ public static partial class JsonSerializer
             }
         }
 
-        Dictionary<string, object?>? ParseObject(int depth)
+        JsonTable? ParseObject(int depth)
         {
-            var table = new Dictionary<string, object?>();
+            var table = new JsonTable();
             NextToken();
             while (SkipCommas() is var token and not TOKEN_CURLY_CLOSE)
             {
@@ -59,9 +59,9 @@ public static partial class JsonSerializer
             return table;
         }
 
-        List<object?>? ParseArray(int depth)
+        JsonList? ParseArray(int depth)
         {
-            var list = new List<object?>();
+            var list = new JsonList();
             NextToken();
             while (SkipCommas() != TOKEN_SQUARED_CLOSE)
             {
@@ -121,7 +121,8 @@ public static partial class JsonSerializer
         char? ParseCodeUnit()
         {
             const int DIGITS = 4;
-            if (m_index + DIGITS > json.Length || !ushort.TryParse(Rest[..DIGITS], NumberStyles.AllowHexSpecifier, null, out ushort unit))
+            if (m_index + DIGITS > json.Length
+                || !ushort.TryParse(Rest[..DIGITS], NumberStyles.AllowHexSpecifier, null, out ushort unit))
                 return null;
             m_index += DIGITS;
             return (char)unit;

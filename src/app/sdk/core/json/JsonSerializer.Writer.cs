@@ -14,9 +14,9 @@ public static partial class JsonSerializer
             case string text:
                 SerializeString(text, builder);
                 return true;
-            case Dictionary<string, object?> table:
+            case JsonTable table:
                 return level < MAX_DEPTH && SerializeObject(table, builder, isPretty, level);
-            case List<object?> or object?[]:
+            case JsonList or object?[]:
                 return level < MAX_DEPTH && SerializeArray((IReadOnlyList<object?>)value, builder, level);
             case null:
                 builder.Append("null");
@@ -32,7 +32,7 @@ public static partial class JsonSerializer
         }
     }
 
-    static bool SerializeObject(Dictionary<string, object?> table, StringBuilder builder, bool isPretty, int level)
+    static bool SerializeObject(JsonTable table, StringBuilder builder, bool isPretty, int level)
     {
         IEnumerable<string> names = isPretty ? table.Keys.Order(StringComparer.InvariantCulture) : table.Keys;
         string separator = "";

@@ -21,6 +21,7 @@ public sealed class SplashScreenInterface : Component
     bool m_hasGameSettings;
     bool m_splashHasFinished;
     bool m_sceneIsLoading;
+    SceneLoad? m_asyncOperation;
 
     public Template GetSplashScreen() => m_splashScreen;
 
@@ -41,7 +42,8 @@ public sealed class SplashScreenInterface : Component
 
         m_sceneIsLoading = true;
         CoreEvents.OnCanvasChanged += HandleCanvasChanged;
-        StartTask(ActivateWhenReady(Scenes.Load(m_mainSceneName, SceneMode.Single, held: true)));
+        m_asyncOperation = Scenes.Load(m_mainSceneName, SceneMode.Single, held: true);
+        StartTask(ActivateWhenReady(m_asyncOperation));
     }
 
     protected override void OnDestroy()

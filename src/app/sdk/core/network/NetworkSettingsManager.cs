@@ -5,13 +5,14 @@ namespace BDCore.Network;
 /// <summary>Knows whether there is a network, and applies the remote rule that can stop play without one.</summary>
 public sealed class NetworkSettingsManager
 {
+    readonly NetworkSettings m_settings = new();
     CoreUI.IDelegate? m_delegate;
 
-    public NetworkSettings Settings { get; } = new();
+    public NetworkSettings Settings => m_settings;
 
     public void Initialise(CoreUI.IDelegate? del) => m_delegate = del;
 
-    public bool IsInAirplaneMode() => Settings.IsAirplaneMode();
+    public bool IsInAirplaneMode() => m_settings.IsAirplaneMode();
 
     /// <summary>Whether play may go on. If not, a pop-up stays until the network is back, and then calls back.</summary>
     public bool CheckCanPlay(Action? closeCallback)

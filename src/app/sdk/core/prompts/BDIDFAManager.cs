@@ -9,7 +9,7 @@ public sealed class BDIDFAManager
 {
     public const int NUM_DAYS_TIME_DELAY = 3;
 
-    public void Initialise(CoreUI.IDelegate? del, object? deviceSettingsManager) => CoreEvents.SendOnIDFACompleted();
+    public void Initialise(CoreUI.IDelegate? del, DeviceSettingsManager? deviceSettingsManager) => CoreEvents.SendOnIDFACompleted();
 
     public void TryShowIDFAPopUp(Action? finishedCallback) => finishedCallback?.Invoke();
 

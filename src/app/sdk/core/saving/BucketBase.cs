@@ -14,7 +14,7 @@ public abstract class BucketBase
 
     protected readonly HashSet<string> m_keysToIgnoreOnServerLoad = [];
 
-    Dictionary<string, object?> m_data = [];
+    JsonTable m_data = [];
     bool m_needsSaveToDisk;
     bool m_recievedRecentServerData;
 
@@ -33,14 +33,14 @@ public abstract class BucketBase
     /// <summary>Called after every load, whether or not anything was stored.</summary>
     protected virtual void ProcessDataFromDisk() { }
 
-    public virtual void HandleLegacyServerData(Dictionary<string, object?> serverData) { }
+    public virtual void HandleLegacyServerData(JsonTable serverData) { }
 
-    protected virtual void HandleBucketServerData(Dictionary<string, object?> data) { }
+    protected virtual void HandleBucketServerData(JsonTable data) { }
 
     public virtual string? CutLegacyKey(string fullKey) => null;
 
     /// <summary>Takes the server's count for an entry when it is greater than ours.</summary>
-    public virtual void CompareKeysGreater(Dictionary<string, object?> serverData, string prefix, string suffix)
+    public virtual void CompareKeysGreater(JsonTable serverData, string prefix, string suffix)
     {
         string key = prefix + suffix;
         if (serverData.GetValueOrDefault(key) is int theirs && m_data.GetValueOrDefault(key) is int ours && theirs > ours)
@@ -68,10 +68,10 @@ public abstract class BucketBase
         m_needsSaveToDisk = true;
     }
 
-    public Dictionary<string, object?> GetData() => m_data;
+    public JsonTable GetData() => m_data;
 
     /// <returns>The envelope, or null when the table holds something that has no JSON form.</returns>
-    public Dictionary<string, object?>? GetCompressedData() => BuildCompressedData();
+    public JsonTable? GetCompressedData() => BuildCompressedData();
 
     public void SetRecievedServerDataFlag(bool recieved) => m_recievedRecentServerData = recieved;
 
@@ -100,7 +100,7 @@ public abstract class BucketBase
     }
 
     /// <summary>Takes the server's values for entries that we lack; our own always win.</summary>
-    public void HandleServerData(Dictionary<string, object?>? serverData)
+    public void HandleServerData(JsonTable? serverData)
     {
         if (Unwrap(serverData) is not { } data)
             return;
@@ -119,7 +119,7 @@ public abstract class BucketBase
             keyBucketDict.Add(key, this);
     }
 
-    Dictionary<string, object?>? BuildCompressedData() => JsonSerializer.JsonEncode(m_data) is not { } text ? null : new()
+    JsonTable? BuildCompressedData() => JsonSerializer.JsonEncode(m_data) is not { } text ? null : new()
     {
         [KEY_VERSION] = Application.GetApplicationVersion(),
         [KEY_COMPRESSED] = true,
@@ -127,9 +127,9 @@ public abstract class BucketBase
     };
 
     /// <returns>The table inside an envelope, a plain table as it is, or null for anything else.</returns>
-    static Dictionary<string, object?>? Unwrap(object? stored)
+    static JsonTable? Unwrap(object? stored)
     {
-        if (stored is not Dictionary<string, object?> table)
+        if (stored is not JsonTable table)
             return null;
         if (!table.TryGetValue(KEY_COMPRESSED, out object? compressed) || compressed is false)
             return table;
@@ -138,7 +138,7 @@ public abstract class BucketBase
 
         try
         {
-            return JsonSerializer.JsonDecode(Compression.DecompressStringGZip(data)) as Dictionary<string, object?>;
+            return JsonSerializer.JsonDecode(Compression.DecompressStringGZip(data)) as JsonTable;
         }
         catch (Exception e) when (e is FormatException or InvalidDataException or IOException)
         {

@@ -25,13 +25,27 @@ public sealed partial class Bootstrap
 {
     SaveDataManager? m_saveDataManager;
     UseStatsManager? m_useStatsManager;
+    AppDelegateLoudspeaker? m_appDelegateLoudspeaker;
     DeviceSettingsManager? m_deviceSettingsManager;
-    internal AnalyticsManager? m_analyticsManager;
-    AttributionManager? m_attributionManager;
     LocalPushNotification? m_localPushNotification;
+    CoreUI? m_coreUI;
+    BDInputController? m_inputController;
+    NetworkSettingsManager? m_networkSettingsManager;
+    BDIDFAManager? m_idfaManager;
+    WebResourcesManager? m_webResourcesManager;
     Server? m_server;
+    PlayerHandler? m_playerHandler;
+    ClientABTestSystem? m_clientABTestSystem;
     GameSettingsManager? m_gameSettingsManager;
+    internal AnalyticsManager? m_analyticsManager;
+    TextManager? m_textManager;
     GDPRManager? m_gdprManager;
+    RatingsManager? m_ratingsManager;
+    AudioManager? m_audioManager;
+    HapticsManager? m_hapticsManager;
+    AttributionManager? m_attributionManager;
+    BDLoadManager? m_loadManager;
+    SplashScreenInterface? m_splashInterface;
 
     void StartServices()
     {
@@ -63,52 +77,52 @@ public sealed partial class Bootstrap
         m_useStatsManager = new UseStatsManager();
         m_useStatsManager.Initialise(m_saveDataManager);
 
-        AddServiceObject<AppDelegateLoudspeaker>("AppDelegateLoudspeaker").SetReadyForMessages();
+        m_appDelegateLoudspeaker = AddServiceObject<AppDelegateLoudspeaker>("AppDelegateLoudspeaker");
+        m_appDelegateLoudspeaker.SetReadyForMessages();
         AppDelegateLoudspeaker.ReceivedMemoryWarning += HandleRecievedMemoryWarning;
         m_deviceSettingsManager = AddServiceObject<DeviceSettingsManager>("DeviceSettingsManager", Transform.Parent);
 
-        var coreUI = new CoreUI();
-        coreUI.Initialise(m_coreUIInterface);
+        m_coreUI = new CoreUI();
+        m_coreUI.Initialise(m_coreUIInterface);
 
-        BDInputController? inputController = null;
         if (m_inputInterface != null)
         {
-            inputController = AddServiceObject<BDInputController>("BDInputController");
-            inputController.Initialise(m_inputInterface);
+            m_inputController = AddServiceObject<BDInputController>("BDInputController");
+            m_inputController.Initialise(m_inputInterface);
         }
 
-        var network = new NetworkSettingsManager();
-        network.Initialise(m_coreUIInterface);
+        m_networkSettingsManager = new NetworkSettingsManager();
+        m_networkSettingsManager.Initialise(m_coreUIInterface);
 
-        var idfaManager = new BDIDFAManager();
+        m_idfaManager = new BDIDFAManager();
         CoreEvents.SendOnIDFACompleted();
 
-        var webResources = new WebResourcesManager();
-        webResources.Initialise();
+        m_webResourcesManager = new WebResourcesManager();
+        m_webResourcesManager.Initialise();
 
         m_localPushNotification = new LocalPushNotification();
         Razuvadi.InitialiseCoreRazuvadi(m_saveDataManager, m_useStatsManager, m_deviceSettingsManager, m_localPushNotification,
-            coreUI, network, webResources, inputController, idfaManager);
+            m_coreUI, m_networkSettingsManager, m_webResourcesManager, m_inputController, m_idfaManager);
     }
 
     void StartGameCore()
     {
-        var loadManager = new BDLoadManager();
-        loadManager.Initialise(m_gameCoreInterface, m_coreUIInterface?.GetCanvas()?.Object);
-        Razuvadi.InitialiseGameCoreRazuvadi(loadManager);
+        m_loadManager = new BDLoadManager();
+        m_loadManager.Initialise(m_gameCoreInterface, m_coreUIInterface?.GetCanvas()?.Object);
+        Razuvadi.InitialiseGameCoreRazuvadi(m_loadManager);
     }
 
     void StartBackend()
     {
-        var clientABTestSystem = new ClientABTestSystem();
-        clientABTestSystem.Initialise(m_serverInterface);
+        m_clientABTestSystem = new ClientABTestSystem();
+        m_clientABTestSystem.Initialise(m_serverInterface);
         m_server = new Server();
         m_server.Initialise(m_serverInterface);
         m_server.TryInitialiseForceABSystem();
 
-        PlayerHandler? playerHandler = m_server.IsForceABTestMode() ? null : new PlayerHandler();
-        playerHandler?.Initialise(m_server, m_deviceSettingsManager, clientABTestSystem);
-        Razuvadi.InitialiseServerRazuvadi(m_server, clientABTestSystem, playerHandler);
+        m_playerHandler = m_server.IsForceABTestMode() ? null : new PlayerHandler();
+        m_playerHandler?.Initialise(m_server, m_deviceSettingsManager, m_clientABTestSystem);
+        Razuvadi.InitialiseServerRazuvadi(m_server, m_clientABTestSystem, m_playerHandler);
     }
 
     void StartGameSettings()
@@ -141,38 +155,39 @@ public sealed partial class Bootstrap
 
     void StartLocalisation()
     {
-        var textManager = new TextManager();
-        textManager.Initialise();
-        Razuvadi.InitialiseLocalisationRazuvadi(textManager);
+        m_textManager = new TextManager();
+        m_textManager.Initialise();
+        Razuvadi.InitialiseLocalisationRazuvadi(m_textManager);
     }
 
     void StartSplash()
     {
-        if (Object.Get<SplashScreenInterface>() is { } splash)
-            splash.Initialise();
+        m_splashInterface = Object.Get<SplashScreenInterface>();
+        if (m_splashInterface != null)
+            m_splashInterface.Initialise();
         else
             CoreEvents.SendOnSplashScreenCompleted();
     }
 
     void StartRating()
     {
-        var ratingsManager = new RatingsManager();
-        ratingsManager.Initialise(m_ratingInterface);
-        Razuvadi.InitialiseRatingRazuvadi(ratingsManager);
+        m_ratingsManager = new RatingsManager();
+        m_ratingsManager.Initialise(m_ratingInterface);
+        Razuvadi.InitialiseRatingRazuvadi(m_ratingsManager);
     }
 
     void StartAudio()
     {
-        var audioManager = new AudioManager();
-        audioManager.Initialise(m_audioInterface);
-        Razuvadi.InitialiseAudioRazuvadi(audioManager);
+        m_audioManager = new AudioManager();
+        m_audioManager.Initialise(m_audioInterface);
+        Razuvadi.InitialiseAudioRazuvadi(m_audioManager);
     }
 
     void StartHaptics()
     {
-        var hapticsManager = AddServiceObject<HapticsManager>("Haptics", Transform.Parent);
-        hapticsManager.Initialise();
-        Razuvadi.InitialiseHapticsRazuvadi(hapticsManager);
+        m_hapticsManager = AddServiceObject<HapticsManager>("Haptics", Transform.Parent);
+        m_hapticsManager.Initialise();
+        Razuvadi.InitialiseHapticsRazuvadi(m_hapticsManager);
     }
 
     static T AddServiceObject<T>(string name, Transform? parent = null) where T : Component, new()

@@ -18,8 +18,8 @@ public sealed class UseStatsManager
         if (saveDataManager.GetLong(STATS_INSTALL_TIME, null, 0) == 0)
             saveDataManager.SetLong(STATS_INSTALL_TIME, null, TimeUtils.GetEpochTimeMills());
 
-        saveDataManager.SetInt(STATS_BOOT_COUNT, null, saveDataManager.GetInt(STATS_BOOT_COUNT, null, 0) + 1);
-        saveDataManager.SetInt(STATS_BOOT_COUNT_THIS_VERSION, null, saveDataManager.GetInt(STATS_BOOT_COUNT_THIS_VERSION, null, 0) + 1);
+        foreach (string counter in (string[])[STATS_BOOT_COUNT, STATS_BOOT_COUNT_THIS_VERSION])
+            saveDataManager.SetInt(counter, null, saveDataManager.GetInt(counter, null, 0) + 1);
 
         string version = Application.GetApplicationVersion();
         if (saveDataManager.GetString(CURRENT_INSTALL_VERSION, null, "") != version)

@@ -8,7 +8,7 @@ namespace BDCore.Utils;
 /// </summary>
 public sealed class WaitForThreadedTask : IEnumerator
 {
-    volatile bool m_isRunning = true;
+    internal volatile bool isRunning = true;
 
     public WaitForThreadedTask(Action task, ThreadPriority priority = ThreadPriority.Normal)
     {
@@ -17,7 +17,7 @@ public sealed class WaitForThreadedTask : IEnumerator
         platform.StartWorker(new Thread(() => Work(task, platform.Log)) { IsBackground = true, Priority = priority });
     }
 
-    public bool keepWaiting => m_isRunning;
+    public bool keepWaiting => isRunning;
 
     object? IEnumerator.Current => null;
 
@@ -37,7 +37,7 @@ public sealed class WaitForThreadedTask : IEnumerator
         }
         finally
         {
-            m_isRunning = false;
+            isRunning = false;
         }
     }
 }

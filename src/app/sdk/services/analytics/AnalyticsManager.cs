@@ -20,7 +20,7 @@ public sealed partial class AnalyticsManager
     internal static FirehoseSettings? DeliverySettings => Razuvadi.GameSettings?.GetGameSettings()?.firehoseSettings;
 
     /// <summary>Chooses the providers, once: a settings document that arrives later counts from the next launch.</summary>
-    public void Initialize(string? userId = null, object? prototypeConfig = null)
+    public void Initialize(string? userId = null, PrototypeConfig? prototypeConfig = null)
     {
         TryGenerateNewSessionID(fromPauseEvent: false);
 

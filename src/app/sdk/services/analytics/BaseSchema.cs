@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using BDCore;
 using BDCore.Utils;
 using static BDAnalytics.AnalyticParameterTypes;
@@ -10,9 +8,6 @@ namespace BDAnalytics;
 /// <summary>An analytics event: a name and a table of typed parameters, which starts with the standard ones.</summary>
 public abstract class BaseSchema
 {
-    static readonly JsonSerializerOptions s_jsonOptions =
-        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
-
     /// <summary>Tells the events of one run of the process from those of another.</summary>
     static long? s_runNumber;
 
@@ -67,7 +62,7 @@ public abstract class BaseSchema
         return m_dataDict;
     }
 
-    public string GetDataDictionaryAsJson() => System.Text.Json.JsonSerializer.Serialize(GetDataDictionary(), s_jsonOptions);
+    public string GetDataDictionaryAsJson() => RecordJson.ToJson(GetDataDictionary());
 
     protected void SetIfNotEmpty<P>(string? text) where P : BaseParameterType, new()
     {

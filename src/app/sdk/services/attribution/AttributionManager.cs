@@ -1,3 +1,5 @@
+using BDCore;
+
 namespace BDAttribution;
 
 /// <summary>Owns the provider that ties an install to the campaign that brought it.</summary>
@@ -5,9 +7,9 @@ public sealed class AttributionManager
 {
     ProviderBase? m_providerBase;
 
-    public void Initialise(object? prototypeConfig = null) => CreateAttributionProvider(prototypeConfig);
+    public void Initialise(PrototypeConfig? prototypeConfig = null) => CreateAttributionProvider(prototypeConfig);
 
-    public void CreateAttributionProvider(object? prototypeConfig = null)
+    public void CreateAttributionProvider(PrototypeConfig? prototypeConfig = null)
     {
         m_providerBase = new AppsFlyerProvider();
         m_providerBase.Initialise();

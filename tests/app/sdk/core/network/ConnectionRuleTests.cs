@@ -17,7 +17,8 @@ public sealed class ConnectionRuleTests : IDisposable
     [InlineData(false, true, 2, 0, 0, true)]
     [InlineData(false, true, 0, 2, 0, true)]
     [InlineData(false, true, 0, 0, 1, true)]
-    public void Play_stops_only_offline_and_past_every_threshold(bool online, bool enabled, int boots, int sessions, int games, bool canPlay)
+    public void Play_stops_only_offline_and_past_every_threshold(
+        bool online, bool enabled, int boots, int sessions, int games, bool canPlay)
     {
         m_host.Machine.IsNetworkReachable = online;
         Brindle.GetGameSettings()!.forceConnectionSettings = new ForceConnectionSettings

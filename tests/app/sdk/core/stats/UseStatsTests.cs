@@ -9,7 +9,8 @@ public class UseStatsTests
     static UseStatsManager Stats => Razuvadi.Core.GetUseStats()!;
 
     static (int Boots, int BootsOfVersion, int Sessions, int SessionsOfVersion) Counts =>
-        (Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(), Stats.GetNumberOfSessions(), Stats.GetNumberOfSessionsThisVersion());
+        (Stats.GetNumberOfBoots(), Stats.GetNumberOfBootsThisVersion(),
+            Stats.GetNumberOfSessions(), Stats.GetNumberOfSessionsThisVersion());
 
     [Fact]
     public void Boots_and_sessions_are_counted_across_launches_and_afresh_after_an_update()

@@ -3,17 +3,17 @@ namespace BDCore.UI;
 /// <summary>Stops game time for as long as at least one of these exists.</summary>
 public sealed class PauseTimeScale : Component
 {
-    static int s_pauseCount;
+    internal static int m_pauseCount;
 
     protected override void OnCreate()
     {
-        s_pauseCount++;
+        m_pauseCount++;
         Time.Scale = 0f;
     }
 
     protected override void OnDestroy()
     {
-        if (--s_pauseCount <= 0)
+        if (--m_pauseCount <= 0)
             Time.Scale = 1f;
     }
 }

@@ -58,7 +58,7 @@ static class BasketballClips
     public static Clip TakingBets => field ??= Act.From(Touting)
         .Repeat(4, 0.3f, Touting.Hand(Left, -0.4f, 1.25f, 0.4f).Head(-8f, 20f).Grip(Right, 0f, 15f, -8f), Touting)
         .To(0.25f, Faces.Shocked.Head(-16f, -24f).Gaze(-1f, 1f)).Until(BASKET)
-        .Repeat(3, 0.2f, Touting.With(Faces.Laughing).Lift(0.12f).Hands(0.54f, 1.62f, 0.25f), Touting.With(Faces.Laughing).Crouch(0.08f))
+        .Repeat(3, 0.2f, Touting.With(Faces.Laughing).Lift(0.12f).Hands(0.6f, 1.62f, 0.2f), Touting.With(Faces.Laughing).Crouch(0.08f))
         .To(0.4f, Touting.With(Faces.Blissful).Hand(Left, -0.2f, 1.25f, 0.42f))
         .Repeat(4, 0.14f, Pose.Empty.Grip(Left, 0f, 0f, 25f), Pose.Empty.Grip(Left, 0f, 0f, -20f))
         .LoopOf(LENGTH);
@@ -66,7 +66,7 @@ static class BasketballClips
     public static Clip Ball => field ??= WriteBall();
 
     static Pose Waving => field ??= Guarding.Hips(0.1f, -0.14f).Lean(4f, 0f, 10f).Hand(Right, 0.6f, 1.65f, 0.1f).Hand(Left, -0.75f, 0.95f, 0.1f);
-    static Pose Touting => field ??= Stand.With(Faces.Sly).Talking().Head(-8f).Hand(Right, 0.52f, 1.42f, 0.3f).Hand(Left, -0.45f, 1.05f, 0.35f);
+    static Pose Touting => field ??= Stand.With(Faces.Sly).Talking().Head(-8f).Hand(Right, 0.62f, 1.46f, 0.2f).Hand(Left, -0.45f, 1.05f, 0.35f);
 
     static Clip WriteBall()
     {

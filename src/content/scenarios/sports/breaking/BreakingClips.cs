@@ -35,7 +35,7 @@ static class BreakingClips
         .To(0.25f, Hurting.With(Faces.Sad).Scale(SORE, 3.8f).Head(-10f, -20f).Gaze(-1f)).Until(SNAP)
         .To(0.15f, Startled.Scale(SORE, 3.8f), Easing.Out)
         .To(0.2f, Stand.With(Shrug).With(Faces.Shocked).Gaze(0f, -1f), Easing.In).Hold(0.45f)
-        .To(0.2f, Faces.Angry.Head(-8f, -45f).Gaze(-1f).Hands(0.45f, 0.75f, 0.1f).Trembling().Scale(SORE, 2.4f)).Hold(0.4f)
+        .To(0.2f, Faces.Angry.Head(-8f, -45f).Gaze(-1f).Hands(0.45f, 0.75f, 0.1f).Trembling().Scale(SORE, 1f)).Hold(0.4f)
         .To(0.28f, Stance.With(Faces.Angry).Hips(0.1f, 0f).Head(0f, 35f).Foot(Right, 0.55f, 0.62f, 0.1f, yaw: 50f)).Until(STAMP - 0.08f)
         .To(0.08f, Pose.Empty.Foot(Right, 0.72f, 0.38f, 0.1f, yaw: 50f).Hips(0.18f, -0.05f), Easing.In)
         .To(0.35f, Stance.Head(-30f).Gaze(0f, 1f)).To(0.4f, Stance)

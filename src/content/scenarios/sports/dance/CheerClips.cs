@@ -24,7 +24,7 @@ static class CheerClips
     /// <summary>For the one who has the flyer on his right. His partner's is its mirror image.</summary>
     public static Clip Base => field ??= Routine()
         .To(0.2f, Dip.Lift(0.2f, 0.15f).Tip(0f, 35f), Easing.Out)
-        .To(0.2f, Dip.With(Faces.Straining).Lift(0f, 0.32f).Tip(0f, 65f).Head(-8f, -40f).ReachBoth(0.05f, 0.55f, 0.55f), Easing.In)
+        .To(0.2f, Dip.With(Faces.Straining).Lift(0f, 0.32f).Tip(0f, 65f).Head(-8f, -40f).Hands(0.12f, 0.8f, 0.48f), Easing.In)
         .Until(THROW).To(0.15f, Stand.With(Faces.Shouting).Lift(0.08f, 0.32f).Tip(0f, 70f).Hands(0.35f, 1.78f, 0.25f).Head(-35f), Easing.Out)
         .To(0.35f, Faces.Innocent.Lift(0f, 0.32f).With(Carrying).Gaze(0f, 1f))
         .To(0.2f, Star.Lift(0.25f, 0.2f).Tip(0f, 30f), Easing.Out).To(0.2f, Dip, Easing.In)

@@ -10,7 +10,7 @@ static class SportsGroundDays
         BasketballScene.Build(day);
         BreakingScene.Build(day);
 
-        SportsExtras.Champion(day);
+        SportsExtras.CastleBuilder(day);
         SportsExtras.Fan(day, Looks.Rusty, Stands.Seat(row: 1, seat: 1), phase: 0f);
         SportsExtras.Fan(day, Looks.Mole, Stands.Seat(row: 0, seat: 4), phase: 0.4f);
         RunningTrack.Jogger(day, Looks.Ace, SportsExtras.Jog, heading: -35);
@@ -22,7 +22,7 @@ static class SportsGroundDays
         CheerScene.Build(day);
         FlightScene.Build(day);
 
-        SportsExtras.CastleBuilder(day);
+        SportsExtras.Champion(day);
         SportsExtras.Keeper(day);
         SportsExtras.Fan(day, Looks.Gramps, Stands.Seat(row: 0, seat: 9), phase: 0f);
         SportsExtras.Fan(day, Looks.Sergeant, Stands.Seat(row: 1, seat: 10), phase: 0.4f);

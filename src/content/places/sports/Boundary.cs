@@ -15,8 +15,8 @@ static class Boundary
         SceneObject boundary = place.Child("Boundary")
             .Furnished("Wall", Wall, HighWall)
             .Furnished("Gym", Gym, Spot.Seen(73, 22).Turned(-8));
-        foreach (Vector3 corner in (Vector3[])[FarCorner, new(-23.4f, 0, 2)])
-            boundary.Child("Tower").At(corner).Turned(corner.X > 0 ? 200 : 90).Showing(Fencing.Tower).Solid(new(0, 4.5f, 0), new(2.6f, 9, 2.6f));
+        foreach (Spot spot in (Spot[])[new(FarCorner, 200), new(new(-23.4f, 0, 2), 90)])
+            boundary.Child("Tower").At(spot).Showing(Fencing.Tower).Solid(new(0, 4.5f, 0), new(2.6f, 9, 2.6f));
 
         var end = new Spot(FarCorner, 180);
         foreach (int panels in (int[])[5, 4, 3])

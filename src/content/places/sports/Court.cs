@@ -70,7 +70,8 @@ static class Court
         .Group(basket => basket
             .Torus(0.35f, 0.04f, Palette.Red, 14, 5)
             .Group(cord => cord
-                .Wire([new(0, 0, 0.34f), new(0.095f, -0.25f, 0.23f), new(0.15f, -0.5f, 0.15f)], 0.016f, Palette.White, 3).Mirrored())
+                .Wire([new(0, 0, 0.34f), new(0.095f, -0.25f, 0.23f), new(0.15f, -0.5f, 0.15f)], 0.016f, Palette.White, 3)
+                .Mirrored())
             .Around(8))
         .At(0, RIM_HEIGHT, RIM_REACH)
         .ToMesh();

@@ -2,7 +2,7 @@ using static Cellwatch.Content.Scenery;
 
 namespace Cellwatch.Content;
 
-/// <summary>Three lanes round the foot of the watch post: joggers have the inner one, cones the next and hurdles the outer.</summary>
+/// <summary>Three lanes round the watch post: joggers have the inner one, cones the next and hurdles the outer.</summary>
 static class RunningTrack
 {
     const float INNER = 7.2f, LANE = 1f;
@@ -14,8 +14,10 @@ static class RunningTrack
             .Furnished("Hurdle", SportsGear.Hurdle, InLane(2, 24).Turned(62))
             .Furnished("Hurdle", SportsGear.Hurdle, InLane(2, 50).Turned(62));
         track.Child("Fallen Hurdle").At(InLane(2, 36).Point(0, 0.06f, 0)).Turned(-70, -86).Showing(SportsGear.Hurdle);
+
+        PathPoint[] slalom = [.. Enumerable.Range(0, 5).Select(i => new PathPoint(InLane(1, -66 + i * 12).Point(0, 0.5f, 0)))];
         track.Child("Slalom")
-            .With(new SplinePath { Points = [.. Enumerable.Range(0, 5).Select(i => new PathPoint(InLane(1, -66 + i * 12).Point(0, 0.5f, 0)))] })
+            .With(new SplinePath { Points = slalom })
             .With(new SplinePopulator
             {
                 m_middleTemplates = [new Template(() => new SceneObject("Cone").Scaled(0.7f).Showing(Clutter.TrafficCone))],
@@ -48,7 +50,8 @@ static class RunningTrack
             paint.Text($"{lane + 1}", 0.6f, Palette.White).Lying(4).At(InLane(lane, 4).Point(0, PAINT * 2, 0));
         return paint.Group(finish => finish
                 .Tile(0.5f, LANES * LANE, Palette.White).At(0, PAINT * 3, 0)
-                .Tile(0.25f, 0.25f, Palette.Navy).At(-0.125f, PAINT * 4, -1.375f).Repeated(2, 0.25f, 0, 0.25f).Repeated(6, 0, 0, 0.5f))
+                .Tile(0.25f, 0.25f, Palette.Navy).At(-0.125f, PAINT * 4, -1.375f).Repeated(2, 0.25f, 0, 0.25f)
+                .Repeated(6, 0, 0, 0.5f))
             .At(InLane(1, 10));
     }
 }

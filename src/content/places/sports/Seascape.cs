@@ -14,7 +14,8 @@ static class Seascape
         SceneObject sea = place.Child("Sea").At(0, LEVEL, 0).Backdrop(Water);
         sea.Child("Surf").Backdrop(Surf).Add(new Animator().State("Lap", Lapping));
         sea.Child("Lighthouse").At(Spot.Seen(-33, 62)).Backdrop(Lighthouse);
-        foreach ((float heading, float distance) in (ReadOnlySpan<(float, float)>)[(-50, 52), (-14, 72), (31, 78), (47, 66), (-61, 85)])
+        (float, float)[] moorings = [(-50, 52), (-14, 72), (31, 78), (47, 66), (-61, 85)];
+        foreach ((float heading, float distance) in moorings)
         {
             sea.Child("Boat").At(Spot.Seen(heading, distance).Turned(heading / 2)).Backdrop(Boat)
                 .Add(new Animator().State("Rock", Rocking.Lasting(distance / 16)));
@@ -25,7 +26,8 @@ static class Seascape
             place.Child("Palm").At(Spot.Seen(heading, 29).Turned(heading * 37)).Scaled(1.15f + heading % 3 * 0.1f).Backdrop(Palm);
     }
 
-    static Clip Lapping => field ??= Clip.Looping(5).At(0, Pose.Empty.Scale(Pose.SELF, 1)).At(2.2f, Pose.Empty.Scale(Pose.SELF, 1.03f));
+    static Clip Lapping => field ??=
+        Clip.Looping(5).At(0, Pose.Empty.Scale(Pose.SELF, 1)).At(2.2f, Pose.Empty.Scale(Pose.SELF, 1.03f));
 
     static Clip Rocking => field ??= Clip.Looping(4)
         .At(0, Pose.Empty.Turn(Pose.SELF, 0, 0, -5).Move(Pose.SELF, 0, 0))

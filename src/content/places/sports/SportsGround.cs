@@ -25,7 +25,7 @@ public static class SportsGround
 
     public static Spot Goal => Spot.Seen(-48, 20.6f).Turned(-8);
 
-    public static Spot Podium => Spot.Seen(22, 19.4f);
+    public static Spot Podium => Spot.Seen(24, 19.6f);
 
     /// <summary>Builds the whole place, with its light, below <paramref name="root"/>.</summary>
     public static void Build(SceneObject root)

@@ -11,7 +11,8 @@ static class Stands
     static Spot Front => new(new(-1.6f, 0, 20.1f), 180);
 
     /// <summary>Where a sitter's origin goes. Seats are counted from the player's left, rows from the front.</summary>
-    public static Spot Seat(int row, int seat) => Front.Moved(((SEATS - 1) / 2f - seat) * SEAT_WIDTH, row * RISE + 0.08f, 0.2f - row * TREAD);
+    public static Spot Seat(int row, int seat) =>
+        Front.Moved(((SEATS - 1) / 2f - seat) * SEAT_WIDTH, row * RISE + 0.08f, 0.2f - row * TREAD);
 
     public static void Build(SceneObject place)
     {
@@ -24,7 +25,8 @@ static class Stands
     static Mesh Terraces => field ??= Seating()
         .Box(WIDTH, 0.9f, 0.14f, Palette.White).On(0, TOP, BACK)
         .Group(side => side
-            .Extrusion([(-0.45f, 0), (-0.45f, 0.8f), (-BACK, TOP + 0.9f), (-BACK, 0)], 0.16f, Palette.Purple.Lighter(0.2f)).Turned(90)
+            .Extrusion([(-0.45f, 0), (-0.45f, 0.8f), (-BACK, TOP + 0.9f), (-BACK, 0)], 0.16f, Palette.Purple.Lighter(0.2f))
+            .Turned(90)
             .Capsule(new(0, TOP, BACK), new(0, 4.6f, BACK), 0.05f, Palette.White, 5, 1)
             .Sphere(0.11f, Palette.Gold, 6, 4).At(0, 4.65f, BACK))
         .At(WIDTH / 2, 0, 0).Mirrored()

@@ -25,7 +25,8 @@ static class SportsGags
             });
         }
 
-        public Actor Player(Look look, Spot spot, Clip loop) => new Actor(scene, look).At(spot.Position).Turned(spot.Yaw).Idling(loop);
+        public Actor Player(Look look, Spot spot, Clip loop) =>
+            new Actor(scene, look).At(spot.Position).Turned(spot.Yaw).Idling(loop);
     }
 
     extension(Pose pose)

@@ -42,8 +42,10 @@ static class AttackClips
         .Repeat(3, 0.17f, Pose.Empty.Lift(0.2f).With(ArmsRaised), Pose.Empty.Lift(0f).With(Flex))
         .To(0.3f, Aiming).Fire(LAST_SHOT)
         .To(0.08f, Faces.Shocked).Until(GUNNER_HIT)
-        .To(0.2f, Airborne.With(Faces.Straining).Tip(-30f, -25f).Lift(0.2f).Feet(0.24f, 0.2f, 0.3f), Easing.Out).Cue(CharacterEffects.Stars)
-        .To(0.22f, SitOnFloor.With(Faces.Dazed).Tip(0f, -60f).Head(-18f), Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
+        .To(0.2f, Airborne.With(Faces.Straining).Tip(-30f, -25f).Lift(0.2f).Feet(0.24f, 0.2f, 0.3f), Easing.Out)
+        .Cue(CharacterEffects.Stars)
+        .To(0.22f, SitOnFloor.With(Faces.Dazed).Tip(0f, -60f).Head(-18f), Easing.In).Cue(CharacterEffects.Dust)
+        .Cue(CharacterEffects.Stars)
         .Repeat(2, 0.3f, Pose.Empty.Lean(6f, 0f, 12f), Pose.Empty.Lean(6f, 0f, -12f))
         .To(0.35f, Crouch.With(Faces.Angry))
         .LoopOf(LENGTH);
@@ -52,7 +54,8 @@ static class AttackClips
         .To(0.35f, Taunting)
         .Repeat(2, 0.17f, Pose.Empty.Hips(0.07f, -0.04f).Lean(-4f, 0f, 7f), Pose.Empty.Hips(-0.07f, -0.04f).Lean(-4f, 0f, -7f))
         .Until(FACE_HIT).Cue(CharacterEffects.Stars)
-        .To(0.16f, Faces.Terrified.Lean(-22f).Head(-20f, 20f).Hat(0.6f, -50f).Hands(0.7f, 1.3f, 0f).Foot(Right, 0.25f, 0.25f, 0.3f), Easing.Out)
+        .To(0.16f, Faces.Terrified.Lean(-22f).Head(-20f, 20f).Hat(0.6f, -50f).Hands(0.7f, 1.3f, 0f)
+            .Foot(Right, 0.25f, 0.25f, 0.3f), Easing.Out)
         .To(0.3f, Taunting.With(Faces.Dazed).Lean(-6f, 0f, 10f).Hat(0.02f, 0f, 18f), Easing.In)
         .To(0.35f, Pose.Empty.Lean(-2f, 0f, -10f))
         .Repeat(2, 0.08f, Faces.Angry.Head(-6f, 40f), Faces.Angry.Head(-6f, -10f))
@@ -75,8 +78,8 @@ static class AttackClips
 
     static Clip WriteBarrage()
     {
-        Vector3 lid = Target.Point(-0.2f, 1.25f, 0.8f), face = Target.Point(0, 1.58f, 0.3f), racket = Target.Point(0.1f, 1.45f, 0.85f);
-        Vector3 gunner = Gunner.Point(0, 1.68f, 0.35f);
+        Vector3 lid = Target.Point(-0.2f, 1.25f, 0.8f), face = Target.Point(0, 1.58f, 0.3f);
+        Vector3 racket = Target.Point(0.1f, 1.45f, 0.85f), gunner = Gunner.Point(0, 1.68f, 0.35f);
         Clip clip = Clip.Looping(LENGTH);
         foreach ((int shot, float time) in Shots.Index())
         {
@@ -90,7 +93,8 @@ static class AttackClips
             if (time == LAST_SHOT)
                 (clip, hit, hitTime) = (clip.Arcing(ball, SWAT, GUNNER_HIT, racket, gunner, 0.3f), gunner, GUNNER_HIT);
 
-            Vector3 landing = new(hit.X * 0.4f + shot % 3 * 0.3f - 0.3f, 0.12f, shot % 2 == 0 ? 1.1f : -1f), rest = landing * new Vector3(1, 1, 1.5f);
+            Vector3 landing = new(hit.X * 0.4f + shot % 3 * 0.3f - 0.3f, 0.12f, shot % 2 == 0 ? 1.1f : -1f);
+            Vector3 rest = landing * new Vector3(1, 1, 1.5f);
             clip = clip.Arcing(ball, hitTime, hitTime + 0.8f, hit, landing, 1.3f + shot % 2 * 0.4f)
                 .Arcing(ball, hitTime + 0.8f, hitTime + 1.2f, landing, rest, 0.35f)
                 .At(hitTime + 1.2f, Pose.Empty.Scale(ball, 1))

@@ -11,17 +11,20 @@ static class AttackScene
     static Mesh Carriage => field ??= new ModelBuilder()
         .Box(0.34f, 0.6f, 0.5f, Palette.Navy, 0.06f).On(0, 0.25f, 0)
         .Rod(new(0, 0.35f, 0), new(0, 0.03f, -0.45f), 0.06f, Palette.Navy)
-        .Group(wheel => wheel.Cylinder(0.32f, 0.1f, Palette.Ink, 12).Cylinder(0.21f, 0.12f, Palette.Yellow).Cylinder(0.06f, 0.16f, Palette.Red, 6))
+        .Group(wheel => wheel.Cylinder(0.32f, 0.1f, Palette.Ink, 12).Cylinder(0.21f, 0.12f, Palette.Yellow)
+            .Cylinder(0.06f, 0.16f, Palette.Red, 6))
         .Turned(0, 0, 90).At(0.26f, 0.32f, 0.05f).Mirrored()
         .ToMesh();
 
     static Mesh Barrel => field ??= new ModelBuilder()
-        .Lathe([(0, -0.42f), (0.2f, -0.36f), (0.26f, -0.15f), (0.16f, 0.42f), (0.22f, 0.52f), (0.14f, 0.52f)], Palette.Red, 12).Turned(0, 90)
+        .Lathe([(0, -0.42f), (0.2f, -0.36f), (0.26f, -0.15f), (0.16f, 0.42f), (0.22f, 0.52f), (0.14f, 0.52f)], Palette.Red, 12)
+        .Turned(0, 90)
         .Disc(0.15f, Palette.Ink).At(0, 0, 0.51f)
         .Torus(0.19f, 0.035f, Palette.White, 12, 4).Turned(0, 90).At(0, 0, 0.28f)
         .Capsule(new(-0.3f, 0, -0.44f), new(0.3f, 0, -0.44f), 0.04f, Palette.Ink, 6, 1)
         .Cone(0.1f, 0.3f, Palette.White, 0.28f).On(0, 0.2f, -0.05f)
-        .Group(balls => balls.Add(SportsGear.TennisBall).At(0, 0, 0.15f).Around(5).Add(SportsGear.TennisBall).At(0, 0.12f, 0)).At(0, 0.54f, -0.05f)
+        .Group(balls => balls.Add(SportsGear.TennisBall).At(0, 0, 0.15f).Around(5).Add(SportsGear.TennisBall).At(0, 0.12f, 0))
+        .At(0, 0.54f, -0.05f)
         .ToMesh();
 
     static Mesh Lid => field ??= new ModelBuilder()
@@ -34,7 +37,8 @@ static class AttackScene
         .Capsule(new(0, -0.12f, 0), new(0, 0.32f, 0), 0.035f, Palette.Ink, 6, 1)
         .Group(head => head
             .Torus(0.22f, 0.035f, Palette.Pink, 12, 4).Turned(0, 90)
-            .Group(strings => strings.Rod(new(-0.12f, -0.19f, 0), new(-0.12f, 0.19f, 0), 0.012f, Palette.White, 3).Repeated(4, 0.08f))
+            .Group(strings => strings.Rod(new(-0.12f, -0.19f, 0), new(-0.12f, 0.19f, 0), 0.012f, Palette.White, 3)
+                .Repeated(4, 0.08f))
             .Around(4, Vector3.Forward))
         .Turned(35).Scaled(1, 1.2f, 1).At(0, 0.58f, 0)
         .ToMesh();
@@ -49,7 +53,7 @@ static class AttackScene
     public static void Build(SceneObject day)
     {
         SceneObject scene = day.Child("Attack").At(SportsGround.Lawn).Showing(PracticeCourt);
-        scene.Player(Looks.Spike, Gunner, Firing);
+        scene.Player(Looks.Spike with { HairColor = Palette.Purple }, Gunner, Firing);
         scene.Player(Looks.Sergeant, Target, Defending).Holding(Side.Left, "Lid", Lid).Holding(Side.Right, "Racket", Racket);
 
         SceneObject props = scene.Child("Props");
@@ -59,7 +63,8 @@ static class AttackScene
             props.Child(BallName(shot)).Scaled(1.25f).Showing(SportsGear.TennisBall);
         props.Animated(("Loop", Barrage));
 
-        scene.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap), (GUNNER_HIT, Sounds.Boing)]);
+        scene.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap),
+            (GUNNER_HIT, Sounds.Boing)]);
         scene.Offering<ScenarioSportsAttack>("Attack", new(0.05f, 1.15f, 0), 28f, new(4.4f, 2.4f, 2f), GUARD_WINS, PRISIONER_WINS);
     }
 

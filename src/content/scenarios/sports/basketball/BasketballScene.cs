@@ -16,7 +16,8 @@ static class BasketballScene
         SceneObject scene = day.Child("Basketball").At(SportsGround.UnderHoop);
         scene.Player(Looks.Curly, Shooter, Shooting);
         scene.Player(Looks.Tiny with { Extras = Extras.Headband, Accent = Palette.Blue }, Defender, Defending);
-        scene.Player(Looks.Patch, new(new(0.9f, 0, 0.75f), -24), TakingBets).Holding(Side.Right, "Odds", Odds).Holding(Side.Left, "Wad", Cash.Wad);
+        scene.Player(Looks.Patch, new(new(0.9f, 0, 0.75f), -24), TakingBets).Holding(Side.Right, "Odds", Odds)
+            .Holding(Side.Left, "Wad", Cash.Wad);
 
         SceneObject props = scene.Child("Props");
         props.Child(BALL).Showing(SportsGear.Basketball);
@@ -25,6 +26,7 @@ static class BasketballScene
 
         scene.Soundtrack(LENGTH, (0.25f, Sounds.Thud), (0.75f, Sounds.Thud), (1.25f, Sounds.Thud), (RELEASE, Sounds.Whoosh),
             (RIM, Sounds.Thud), (BONK, Sounds.Boing), (BASKET, Sounds.Cheer), (SECOND_BONK, Sounds.Boing));
-        scene.Offering<ScenarioSportsBasketball>("Basketball", new(-0.48f, 1.8f, 0.6f), 28f, new(4.2f, 3.6f, 2.4f), BET_ON_GAME, JOIN_IN, CONFISCATE);
+        scene.Offering<ScenarioSportsBasketball>("Basketball", new(-0.48f, 1.8f, 0.6f), 28f, new(4.2f, 3.6f, 2.4f), BET_ON_GAME,
+            JOIN_IN, CONFISCATE);
     }
 }

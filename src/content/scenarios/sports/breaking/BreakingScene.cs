@@ -3,11 +3,9 @@ using static ScenarioAction;
 
 namespace Cellwatch.Content;
 
-/// <summary>Karate practice on the planks of the prison's benches. The pupil breaks his hand; the master needs one finger.</summary>
+/// <summary>Karate on the planks of the prison's benches. The pupil hurts his hand; the master needs one finger.</summary>
 static class BreakingScene
 {
-    static Color Timber => Palette.Wood;
-
     static Mesh Dojo => field ??= new ModelBuilder()
         .Tile(3.7f, 2.3f, Palette.Red).At(0.15f, 0.024f, -0.1f)
         .Tile(3.4f, 2f, Palette.Cream).At(0.15f, 0.028f, -0.1f)
@@ -21,7 +19,8 @@ static class BreakingScene
 
     /// <summary>Half a plank, from its jagged end at the origin along x.</summary>
     static Mesh Half => field ??= new ModelBuilder()
-        .Extrusion([(0.06f, -0.18f), (0.7f, -0.18f), (0.7f, 0.18f), (-0.06f, 0.18f), (0.07f, 0.07f), (-0.07f, -0.07f)], 0.11f, Timber).Turned(0, 90)
+        .Extrusion([(0.06f, -0.18f), (0.7f, -0.18f), (0.7f, 0.18f), (-0.06f, 0.18f), (0.07f, 0.07f), (-0.07f, -0.07f)], 0.11f,
+            Palette.Wood).Turned(0, 90)
         .Cylinder(0.025f, 0.12f, Palette.Iron, 5).At(0.6f, 0, 0.09f).MirroredInDepth()
         .ToMesh();
 
@@ -42,9 +41,11 @@ static class BreakingScene
     public static void Build(SceneObject day)
     {
         SceneObject scene = day.Child("Breaking").At(SportsGround.RightCourt).Showing(Dojo);
-        Actor pupil = scene.Player(Looks.Knot with { Extras = Extras.Headband }, Pupil, Chopping).Holding(Side.Right, SORE, SoreHand);
+        Actor pupil = scene.Player(Looks.Knot with { Extras = Extras.Headband }, Pupil, Chopping)
+            .Holding(Side.Right, SORE, SoreHand);
         pupil.Chest.Child("Belt").Showing(BlackBelt);
-        Actor master = scene.Player(Looks.Gramps with { Extras = Extras.Headband, Accent = Palette.Ink }, Master, Tapping).Holding(Side.Left, "Tea", Teacup);
+        Actor master = scene.Player(Looks.Gramps with { Extras = Extras.Headband, Accent = Palette.Ink }, Master, Tapping)
+            .Holding(Side.Left, "Tea", Teacup);
         master.Chest.Child("Belt").Scaled(0.88f).Showing(BlackBelt);
 
         SceneObject props = scene.Child("Props"), plank = props.Child(PLANK).At(PlankAt);
@@ -66,7 +67,9 @@ static class BreakingScene
         });
         props.Animated(("Loop", Planks));
 
-        scene.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing), (SNAP, Sounds.Crash), (STAMP, Sounds.Whoosh));
-        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f), CALL_FOR_HELP, CALL_GUARDS, JOIN_IN);
+        scene.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing),
+            (SNAP, Sounds.Crash), (STAMP, Sounds.Whoosh));
+        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f), CALL_FOR_HELP,
+            CALL_GUARDS, JOIN_IN);
     }
 }

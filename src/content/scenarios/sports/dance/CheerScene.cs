@@ -12,12 +12,13 @@ static class CheerScene
     static Mesh Tutu => field ??= new ModelBuilder()
         .Extrusion(Polygons.Star(0.56f, 0.45f, 12), 0.04f, Palette.White).Lying()
         .Extrusion(Polygons.Star(0.48f, 0.38f, 12), 0.05f, Palette.Pink).Lying(15).At(0, 0.04f, 0)
-        .All().Warped(point => point with { Y = point.Y + 0.16f - point.Length() * 0.28f })
+        .All().Warped(point => point with { Y = point.Y + 0.16f - point.Length() * 0.27f })
         .ToMesh();
 
     static Mesh BoomBox => field ??= new ModelBuilder()
-        .Box(0.95f, 0.5f, 0.28f, Palette.Purple, 0.06f).On(0, 0, 0)
-        .Group(speaker => speaker.Disc(0.18f, Palette.White).Disc(0.14f, Palette.Ink).At(0, 0, 0.005f).Disc(0.05f, Palette.Steel).At(0, 0, 0.01f))
+        .Box(0.95f, 0.5f, 0.27f, Palette.Purple, 0.06f).On(0, 0, 0)
+        .Group(speaker => speaker.Disc(0.18f, Palette.White).Disc(0.14f, Palette.Ink).At(0, 0, 0.005f).Disc(0.05f, Palette.Steel)
+            .At(0, 0, 0.01f))
         .At(0.26f, 0.24f, 0.145f).Mirrored()
         .Wire([new(-0.3f, 0.48f, 0), new(-0.3f, 0.62f, 0), new(0.3f, 0.62f, 0), new(0.3f, 0.48f, 0)], 0.025f, Palette.Ink)
         .ToMesh();
@@ -27,24 +28,13 @@ static class CheerScene
         .Decal([(0, -0.3f), (0, 0.55f), (-0.42f, 0.35f), (-0.42f, 0.17f), (-0.1f, 0.3f), (-0.1f, -0.3f)], Palette.White)
         .ToMesh();
 
-    static Vector3 MirrorBallAt => new(1.05f, 2.45f, -1.1f);
-
-    static Mesh FishingRod => field ??= new ModelBuilder()
-        .Add(Clutter.TrafficCone).At(1.9f, 0, -1.1f)
-        .Wire([new(1.9f, 0.5f, -1.1f), new(1.88f, 2.2f, -1.1f), new(1.65f, 2.9f, -1.1f), MirrorBallAt + Vector3.Up * 0.7f], 0.035f, Palette.Soil)
-        .Rod(MirrorBallAt, MirrorBallAt + Vector3.Up * 0.7f, 0.012f, Palette.Ink, 3)
-        .ToMesh();
-
-    static Mesh MirrorBall => field ??= Mirrors().ToMesh();
-
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle).Showing(FishingRod);
+        SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle);
         Dress(scene.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), TealPomPom);
         Dress(scene.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), TealPomPom);
         Dress(scene.Player(Looks.Rookie, new(Vector3.Zero, 0), Flyer), YellowPomPom);
 
-        scene.Child("Mirror ball").At(MirrorBallAt).Glowing(MirrorBall).Add<RotateFlareHolder>();
         SceneObject music = scene.Child("Boom box").At(-1.15f, 0, 1.95f).Turned(15).Showing(BoomBox);
         music.Animated(("Thump", Thumping));
         music.Child("Notes").At(0, 0.5f, 0).Add(new ParticleEmitter
@@ -59,9 +49,10 @@ static class CheerScene
             Lifetime = (1.2f, 1.6f),
         });
 
-        scene.Soundtrack(LENGTH, [.. Enumerable.Range(0, 8).Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap)),
+        scene.Soundtrack(LENGTH, [.. Enumerable.Range(0, 8)
+            .Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap)),
             (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
-        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 28f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, TURN_IT_OFF);
+        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 27f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, IGNORE);
     }
 
     static void Dress(Actor dancer, Mesh pomPom)
@@ -72,15 +63,6 @@ static class CheerScene
 
     static Mesh PomPom(Color color) => new ModelBuilder()
         .Sphere(0.15f, color, 6, 4)
-        .Group(tufts => tufts
-            .Extrusion(Polygons.Star(0.25f, 0.14f, 8), 0.03f, color.Lighter(0.3f)).Around(3))
+        .Extrusion(Polygons.Star(0.25f, 0.14f, 8), 0.03f, color.Lighter(0.3f)).Around(3)
         .ToMesh();
-
-    static ModelBuilder Mirrors()
-    {
-        Color[] glints = [Palette.White, Palette.Steel, Palette.Glass, Palette.Purple.Lighter(0.5f), Palette.White, Palette.Blue.Lighter(0.4f), Palette.Steel];
-        int corner = 0;
-        // Faceted, each triangle has its own three corners, and each mirror is two triangles.
-        return new ModelBuilder().Sphere(0.36f, Palette.White, 12, 8).Faceted().Painted((_, _) => glints[corner++ / 6 % glints.Length]);
-    }
 }

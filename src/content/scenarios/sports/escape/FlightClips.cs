@@ -42,7 +42,8 @@ static class FlightClips
         .LoopOf(LENGTH).Emitting(FEATHERS, TAKE_OFF + 0.5f, 1.3f).Emitting(FEATHERS, SPLAT);
 
     public static Clip Judging => field ??= Act.From(Briefing)
-        .Repeat(2, 0.38f, Pose.Empty.Head(-18f, 35f).Hand(Right, 0.55f, 1.5f, 0.2f), Pose.Empty.Head(0f, 35f).Hand(Right, 0.5f, 1f, 0.25f))
+        .Repeat(2, 0.38f, Pose.Empty.Head(-18f, 35f).Hand(Right, 0.55f, 1.5f, 0.2f),
+            Pose.Empty.Head(0f, 35f).Hand(Right, 0.5f, 1f, 0.25f))
         .To(0.5f, Faces.Happy.Head(-32f, 30f).Gaze(0.8f, 1f))
         .Repeat(4, 0.17f, Pose.Empty.Hand(Right, 0.5f, 1.78f, 0.1f).Lift(0.1f), Pose.Empty.Hand(Right, 0.56f, 1.4f, 0.15f).Lift(0f))
         .To(0.2f, Faces.Shocked.Gaze(0.8f, 1f)).Until(REBOUND)
@@ -61,7 +62,8 @@ static class FlightClips
     static Pose Winged(float degrees)
     {
         (float up, float across) = float.SinCosPi(degrees / 180f);
-        return Stand.Hands(0.29f + across * 0.54f, 1.19f + up * 0.54f, 0f).Grip(Right, 0f, 0f, degrees).Grip(Left, 0f, 0f, -degrees);
+        return Stand.Hands(0.29f + across * 0.54f, 1.19f + up * 0.54f, 0f).Grip(Right, 0f, 0f, degrees)
+            .Grip(Left, 0f, 0f, -degrees);
     }
 
     static Act Flap(this Act act)

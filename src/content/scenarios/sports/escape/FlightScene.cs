@@ -17,7 +17,8 @@ static class FlightScene
         .Box(0.7f, 0.2f, 0.04f, Palette.Wood).At(-0.05f, -0.04f, -0.07f)
         .All();
 
-    static Mesh Feather => field ??= new ModelBuilder().Ellipsoid(0.42f, 0.13f, 0.025f, Palette.White, 6, 4).At(0.36f, 0, 0).ToMesh();
+    static Mesh Feather => field ??=
+        new ModelBuilder().Ellipsoid(0.42f, 0.13f, 0.025f, Palette.White, 6, 4).At(0.36f, 0, 0).ToMesh();
 
     static Mesh Goggles => field ??= new ModelBuilder()
         .Torus(0.085f, 0.028f, Palette.Soil, 10, 4).Turned(0, 90).At(0.1f, 0.27f, 0.265f).Mirrored()
@@ -38,19 +39,22 @@ static class FlightScene
         .Turned(-20).At(1.55f, 0, 2.3f)
         .Group(chalk => chalk
             .Text("FREEDOM", 0.25f, Palette.Purple).At(0, 2.75f, 0)
-            .Decal([(0, 3.8f), (0.3f, 3.42f), (0.1f, 3.42f), (0.1f, 3.05f), (-0.1f, 3.05f), (-0.1f, 3.42f), (-0.3f, 3.42f)], Palette.Purple)
+            .Decal([(0, 3.8f), (0.3f, 3.42f), (0.1f, 3.42f), (0.1f, 3.05f), (-0.1f, 3.05f), (-0.1f, 3.42f), (-0.3f, 3.42f)],
+                Palette.Purple)
             .Add(Signs.Tally(3)).At(0.45f, 2.3f, 0))
         .At(-1.4f, 0, 0)
         .Decal(Polygons.Star(0.95f, 0.55f, 9), Palette.Plaster.Darker(0.2f)).At(SplatAt)
         .ToMesh();
 
-    static Mesh Scorecard => field ??= new ModelBuilder().Add(Signs.Board("2/10", 0.24f, Palette.White, Palette.Red)).At(-0.3f, 0.32f, 0.08f).ToMesh();
+    static Mesh Scorecard => field ??=
+        new ModelBuilder().Add(Signs.Board("2/10", 0.24f, Palette.White, Palette.Red)).At(-0.3f, 0.32f, 0.08f).ToMesh();
     static Mesh Plan => field ??= new ModelBuilder().Add(Signs.EscapePlan).Scaled(0.62f).At(0.1f, -0.12f, 0.11f).ToMesh();
 
     public static void Build(SceneObject day)
     {
         SceneObject scene = day.Child("Escape").At(SportsGround.WallFoot).Showing(Launchpad);
-        Actor jumper = scene.Player(Looks.Slim, Jumper, Flying).Holding(Side.Left, "WingLeft", LeftWing).Holding(Side.Right, "WingRight", RightWing);
+        Actor jumper = scene.Player(Looks.Slim, Jumper, Flying).Holding(Side.Left, "WingLeft", LeftWing)
+            .Holding(Side.Right, "WingRight", RightWing);
         jumper.Skull.Child("Goggles").Showing(Goggles);
         jumper.Chest.Child(FEATHERS).At(0, 0.3f, 0).Add(new ParticleEmitter
         {
@@ -74,6 +78,7 @@ static class FlightScene
         props.Animated(("Loop", Sagging));
 
         scene.Soundtrack(LENGTH, [.. Bounces.Select(time => (time, Sounds.Boing)), (STALL, Sounds.Oops), (SPLAT, Sounds.Slap)]);
-        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f), CALL_GUARDS, TAKE_A_PAYMENT, LET_GO);
+        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f), CALL_GUARDS,
+            TAKE_A_PAYMENT, LET_GO);
     }
 }

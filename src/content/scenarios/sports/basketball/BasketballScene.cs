@@ -26,7 +26,7 @@ static class BasketballScene
 
         scene.Soundtrack(LENGTH, (0.25f, Sounds.Thud), (0.75f, Sounds.Thud), (1.25f, Sounds.Thud), (RELEASE, Sounds.Whoosh),
             (RIM, Sounds.Thud), (BONK, Sounds.Boing), (BASKET, Sounds.Cheer), (SECOND_BONK, Sounds.Boing));
-        scene.Offering<ScenarioSportsBasketball>("Basketball", new(-0.48f, 1.8f, 0.6f), 28f, new(4.2f, 3.6f, 2.4f), BET_ON_GAME,
-            JOIN_IN, CONFISCATE);
+        scene.Offering<ScenarioSportsBasketball>("Basketball", new(-0.48f, 1.8f, 0.6f), 28f, new(4.2f, 3.6f, 2.4f),
+            BET_ON_GAME, JOIN_IN, CONFISCATE);
     }
 }

@@ -69,7 +69,7 @@ static class BreakingScene
 
         scene.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing),
             (SNAP, Sounds.Crash), (STAMP, Sounds.Whoosh));
-        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f), CALL_FOR_HELP,
-            CALL_GUARDS, JOIN_IN);
+        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f),
+            CALL_FOR_HELP, CALL_GUARDS, JOIN_IN);
     }
 }

@@ -15,8 +15,7 @@ static class CheerClips
         .Hand(Right, 0.5f, 1.8f, 0.1f).Hand(Left, -0.42f, 0.88f, 0.1f).Elbow(Left, 40f);
 
     static Pose Kick => field ??= Stand.With(Faces.Laughing).With(ArmsRaised).Lift(0.1f).Tip(0f, 35f).Lean(-10f, -20f)
-        .Head(0f, -15f)
-        .Foot(Right, 0.2f, 0.55f, 0.66f, -50f);
+        .Head(0f, -15f).Foot(Right, 0.2f, 0.55f, 0.66f, -50f);
     static Pose Star => field ??= Airborne.With(Faces.Laughing).With(ArmsRaised).Feet(0.5f, 0.25f, yaw: 30f).Head(-12f);
 
     public static Clip Thumping => field ??= Clip.Looping(BEAT)
@@ -26,8 +25,8 @@ static class CheerClips
     public static Clip Base => field ??= Routine()
         .To(0.2f, Dip.Lift(0.2f, 0.15f).Tip(0f, 35f), Easing.Out)
         .To(0.2f, Dip.With(Faces.Straining).Lift(0f, 0.32f).Tip(0f, 65f).Head(-8f, -40f).Hands(0.12f, 0.8f, 0.48f), Easing.In)
-        .Until(THROW).To(0.15f, Stand.With(Faces.Shouting).Lift(0.08f, 0.32f).Tip(0f, 70f).Hands(0.35f, 1.78f, 0.25f).Head(-35f),
-            Easing.Out)
+        .Until(THROW)
+        .To(0.15f, Stand.With(Faces.Shouting).Lift(0.08f, 0.32f).Tip(0f, 70f).Hands(0.35f, 1.78f, 0.25f).Head(-35f), Easing.Out)
         .To(0.35f, Faces.Innocent.Lift(0f, 0.32f).With(Carrying).Gaze(0f, 1f))
         .To(0.2f, Star.Lift(0.25f, 0.2f).Tip(0f, 30f), Easing.Out).To(0.2f, Dip, Easing.In)
         .To(0.3f, Proud.With(Faces.Blissful).Hand(Left, -0.62f, 1.7f, 0.1f).Elbow(Left, 0f))

@@ -17,8 +17,10 @@ static class CheerScene
 
     static Mesh BoomBox => field ??= new ModelBuilder()
         .Box(0.95f, 0.5f, 0.27f, Palette.Purple, 0.06f).On(0, 0, 0)
-        .Group(speaker => speaker.Disc(0.18f, Palette.White).Disc(0.14f, Palette.Ink).At(0, 0, 0.005f).Disc(0.05f, Palette.Steel)
-            .At(0, 0, 0.01f))
+        .Group(speaker => speaker
+            .Disc(0.18f, Palette.White)
+            .Disc(0.14f, Palette.Ink).At(0, 0, 0.005f)
+            .Disc(0.05f, Palette.Steel).At(0, 0, 0.01f))
         .At(0.26f, 0.24f, 0.145f).Mirrored()
         .Wire([new(-0.3f, 0.48f, 0), new(-0.3f, 0.62f, 0), new(0.3f, 0.62f, 0), new(0.3f, 0.48f, 0)], 0.025f, Palette.Ink)
         .ToMesh();
@@ -49,9 +51,8 @@ static class CheerScene
             Lifetime = (1.2f, 1.6f),
         });
 
-        scene.Soundtrack(LENGTH, [.. Enumerable.Range(0, 8)
-            .Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap)),
-            (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
+        var drums = Enumerable.Range(0, 8).Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap));
+        scene.Soundtrack(LENGTH, [.. drums, (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
         scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 27f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, IGNORE);
     }
 

@@ -78,7 +78,7 @@ static class FlightScene
         props.Animated(("Loop", Sagging));
 
         scene.Soundtrack(LENGTH, [.. Bounces.Select(time => (time, Sounds.Boing)), (STALL, Sounds.Oops), (SPLAT, Sounds.Slap)]);
-        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f), CALL_GUARDS,
-            TAKE_A_PAYMENT, LET_GO);
+        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f),
+            CALL_GUARDS, TAKE_A_PAYMENT, LET_GO);
     }
 }

@@ -35,7 +35,7 @@ static class Boundary
         .Group(target => target
             .Disc(1.05f, Palette.Blue.Lighter(0.2f), 20).Disc(0.78f, Palette.White, 20).At(0, 0, 0.01f)
             .Disc(0.52f, Palette.Red, 16).At(0, 0, 0.02f).Disc(0.24f, Palette.Yellow).At(0, 0, 0.03f))
-        .At(-7.8f, 2.4f, 0.33f)
+        .At(5.9f, 2.4f, 0.33f)
         .ToMesh();
 
     /// <summary>A hall with a barrel roof, its front at z = 0.</summary>

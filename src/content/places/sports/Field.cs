@@ -18,7 +18,7 @@ static class Field
             .Furnished("Bin", Clutter.Bin, Boundary.HighWall.Moved(-6.4f, 0, 0.9f))
             .Furnished("Dumbbell", Clutter.Dumbbell, Spot.Seen(53, 16.5f).Turned(30));
         field.Child("Goal").At(SportsGround.Goal).Showing(SportsGear.Goal);
-        field.Child("Football").At(SportsGround.Goal.Point(0.5f, 0.2f, 3.6f)).Showing(SportsGear.Football);
+        field.Child("Football").At(SportsGround.Goal.Point(1.1f, 0.2f, 2.2f)).Showing(SportsGear.Football);
         field.Child("Bush").At(Boundary.HighWall.Moved(7.6f, 0, 0.9f)).Showing(Plants.Bush);
         Birds.Pigeon(field, 4.1f).At(Spot.Seen(21, 12.2f).Turned(70));
         Birds.Pigeon(field, 5.2f).At(SportsGround.Goal.Moved(1, 2.26f, 0).Turned(-50));

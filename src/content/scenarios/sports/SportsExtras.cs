@@ -29,7 +29,8 @@ static class SportsExtras
 
     public static Gait Stagger => field ??=
         Gait.Run.With(Faces.Crying.Lean(18f).Head(-24f).Panting().Hands(0.4f, 0.75f, 0.2f))
-        with { Speed = 2.4f, Step = 0.5f, FootLift = 0.16f };
+        with
+        { Speed = 2.4f, Step = 0.5f, FootLift = 0.16f };
 
     static Clip Supporting => field ??= Act.From(Sit.With(Faces.Happy).Hand(Right, 0.5f, 1.6f, 0.1f))
         .Repeat(4, 0.28f, Pose.Empty.Lean(0f, 0f, 10f).Grip(Right, 0f, 0f, 12f),

@@ -67,7 +67,7 @@ static class DiscoGear
         }
     }
 
-    static Mesh Note => field ??= new ModelBuilder()
+    public static Mesh Note => field ??= new ModelBuilder()
         .Disc(0.22f, Palette.White, 8).At(0.17f, -0.3f, 0f)
         .Decal([(0.05f, -0.3f), (0.05f, 0.5f), (-0.35f, 0.35f), (-0.35f, 0.15f), (-0.05f, 0.27f), (-0.05f, -0.3f)], Palette.White)
         .All().TwoSided()

@@ -25,11 +25,6 @@ static class CheerScene
         .Wire([new(-0.3f, 0.48f, 0), new(-0.3f, 0.62f, 0), new(0.3f, 0.62f, 0), new(0.3f, 0.48f, 0)], 0.025f, Palette.Ink)
         .ToMesh();
 
-    static Mesh Note => field ??= new ModelBuilder()
-        .Disc(0.24f, Palette.White, 8).At(0.14f, -0.3f, 0)
-        .Decal([(0, -0.3f), (0, 0.55f), (-0.42f, 0.35f), (-0.42f, 0.17f), (-0.1f, 0.3f), (-0.1f, -0.3f)], Palette.White)
-        .ToMesh();
-
     public static void Build(SceneObject day)
     {
         SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle);
@@ -41,7 +36,7 @@ static class CheerScene
         music.Animated(("Thump", Thumping));
         music.Child("Notes").At(0, 0.5f, 0).Add(new ParticleEmitter
         {
-            Mesh = Note,
+            Mesh = DiscoGear.Note,
             Colors = [Palette.Purple, Palette.Pink, Palette.Navy],
             IsLit = false,
             Rate = 2.5f,

@@ -44,17 +44,15 @@ public sealed partial class ServerCache
 
     public void LoadCacheJSON()
     {
-        var text = GetStreamForBinary(JSON_FILE) is { } file
+        var json = new JsonCache(GetStreamForBinary(JSON_FILE) is { } file
             ? Encoding.UTF8.GetString(file)
-            : Assets.Load<FileAsset>(BUILT_IN_JSON_CACHE)?.Text;
-        if (ServerJsonReader.Decode(text) is not JsonTable json)
-            return;
+            : Assets.Load<FileAsset>(BUILT_IN_JSON_CACHE)?.Text);
 
-        foreach (var (id, table) in json.Tables("cached_objects"))
+        foreach (var (id, table) in json.Documents)
             AddUnlessCached(id, table);
-        foreach (var (_, table) in json.Tables("cached_queue"))
-            QueueSavedRequest(Request.FromTable(table));
-        foreach (var (key, table) in json.Tables("cached_requests"))
+        foreach (var request in json.SavedRequests)
+            QueueSavedRequest(request);
+        foreach (var (key, table) in json.Answers)
         {
             var answer = new ResponseObjectHandler(this);
             answer.LoadFromHashtable(table);
@@ -158,6 +156,6 @@ public sealed partial class ServerCache
     void QueueSavedRequest(Request request)
     {
         request.retryRequestFromDisk = true;
-        server.QueueRequest(request, null, CachedRequestFailed, CachedRequestSuccess, null, cacheTimeout: 0, responseTimeout: -1);
+        m_server.QueueRequest(request, null, CachedRequestFailed, CachedRequestSuccess, null, cacheTimeout: 0, responseTimeout: -1);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ServerCache
     /// </summary>
     public void CleanAndLoadCache(IReadOnlyList<string> objectTypesToKeep, IReadOnlyList<string> diffVersions)
     {
-        if (server.GetRequestsFrozen())
+        if (m_server.GetRequestsFrozen())
         {
             LoadCache();
             foreach (var version in diffVersions)
@@ -27,7 +27,7 @@ public sealed partial class ServerCache
 
     public void LoadAndApplyDiff(string version)
     {
-        foreach (var (id, table) in CacheDiffs.Load(version).Tables("cached_objects").Where(entry => entry.Key != ""))
+        foreach (var (id, table) in CacheDiff.Load(version))
         {
             // Tried on a scratch document first, so that a bad entry does not leave the real one half changed.
             if (GetObject(id)?.objectData is not { } cached)

@@ -32,7 +32,7 @@ public sealed partial class ServerCache
         else if (!ProcessFileCacheWrite("", root))
         {
             CrashReports.Note(
-                $"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {server.GetAuthDetails().authPlayerId}");
+                $"WriteOutSerializeCache failed, vendorID: {VendorID.get()}, playerID: {m_server.GetAuthDetails().authPlayerId}");
             CrashReports.RecordNonFatal(new IOException(nameof(WriteOutSerializeCache)));
         }
     }
@@ -62,7 +62,7 @@ public sealed partial class ServerCache
     CacheSerializer CollectRoot()
     {
         var root = new CacheSerializer();
-        foreach (var item in server.GetRequestQueue().Values.Where(item => item.request.retryRequestFromDisk))
+        foreach (var item in m_server.GetRequestQueue().Values.Where(item => item.request.retryRequestFromDisk))
             root.localCache[$"saved_request_{root.localCache.Count}"] = item.request;
 
         // Answers come before documents, since they mark theirs for the file.

@@ -23,10 +23,11 @@ public sealed partial class ServerCache(Server server)
         }
     }
 
+    readonly Server m_server = server;
     Dictionary<string, CacheItem> m_cachedObjects = [];
     Dictionary<string, ResponseObjectHandler> m_requestCache = [];
 
-    public Server GetServer() => server;
+    public Server GetServer() => m_server;
 
     public CacheItem? GetObject(string? objectID) => objectID == null ? null : m_cachedObjects.GetValueOrDefault(objectID);
 
@@ -160,7 +161,8 @@ public sealed partial class ServerCache(Server server)
     ResponseObjectHandler GenerateHandlerWithCachedObjects(
         QueueItem item, List<ServerObjectDocument> hits, List<ServerObjectDocument> helpers)
     {
-        var createdOn = Math.Min(server.GetServerAdjustedEpochTimeMills(), hits.Concat(helpers).Min(document => document.updatedOn));
+        var oldestChange = hits.Concat(helpers).Min(document => document.updatedOn);
+        var createdOn = Math.Min(m_server.GetServerAdjustedEpochTimeMills(), oldestChange);
         return m_requestCache[item.cacheKey] = new ResponseObjectHandler(hits, helpers, this, createdOn);
     }
 }

@@ -3,6 +3,7 @@ namespace BDServer;
 // Which backend we talk to. It can send a build down from live to a test environment, for good.
 public sealed partial class Server
 {
+    /// <summary>Stored as its number. Every environment but the live one uses the test address.</summary>
     public enum ServerEnviromentID
     {
         UNKNOWN,

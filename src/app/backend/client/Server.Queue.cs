@@ -11,6 +11,7 @@ public sealed partial class Server
     readonly Dictionary<string, QueueItem> m_requestQueue = [];
     bool m_queueActive;
     bool m_queuePaused;
+    bool m_hasInternet = true;
 
     /// <summary>
     /// Answers from the cache, inside this call, or queues the request. Callers of an equal request share one call.
@@ -122,18 +123,30 @@ public sealed partial class Server
         foreach (var item in m_requestQueue.Values)
         {
             allEnded &= !item.IsActive;
-            if (item.IsDue && HasAddress(item.request))
+            if (item.IsDue && !IsFutileRepeat(item))
                 (due ??= []).Add(item);
         }
 
-        if (due != null && Device.IsNetworkReachable)
+        // Asking the device is not free, so a pass with nothing to do does not.
+        if (due == null && !allEnded)
+            return;
+
+        m_hasInternet = Device.IsNetworkReachable;
+        if (!m_hasInternet)
+            return;
+
+        if (due != null)
             due.ForEach(AuthRequest);
-        else if (allEnded && Device.IsNetworkReachable)
+        else
             m_requestQueue.Clear();
     }
 
-    /// <summary>With no backend configured its requests wait, as they would offline, and are not built anew at every pass.</summary>
-    bool HasAddress(Request request) => m_baseURI != "" || !IsHalyardRequest(request);
+    /// <summary>
+    /// With no backend configured every send is answered with status 0 and repeated, unheard. Unless a response timer
+    /// could cut in, sending again would only make garbage twice a second for as long as the game runs.
+    /// </summary>
+    bool IsFutileRepeat(QueueItem item) =>
+        item.status == QueueStatus.REPEAT && item.responseTimeout <= 0 && m_baseURI == "" && IsHalyardRequest(item.request);
 
     IEnumerator TimeoutRequest(QueueItem item)
     {

@@ -52,7 +52,8 @@ public sealed partial class Server
         {
             var call = BuildCall(item);
             item.status = QueueStatus.IN_PROGRESS;
-            item.responseTimer?.Stop();
+
+            // The timer of an earlier send runs on, so that repeats cannot put off the time-out for ever.
             if (item.responseTimeout > 0)
                 item.responseTimer = CoroutineHelper.Run(TimeoutRequest(item));
             Http.Send(call, reply => CoroutineHelper.Run(ProcessResponseRecieved(reply, item)));

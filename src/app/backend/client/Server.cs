@@ -27,6 +27,7 @@ public sealed partial class Server
     readonly ServerCache m_serverCache;
     IDelegate? m_delegate;
     long m_lastServerTimeOffset;
+    bool m_isNewInstallation;
 
     public Server() => m_serverCache = new ServerCache(this);
 
@@ -130,11 +131,11 @@ public sealed partial class Server
             return;
         }
 
-        var isNewInstallation = stored == "";
-        if (isNewInstallation || !Preferences.HasKey(INSTALLED_ON_VERSION_KEY))
-            Preferences.SetString(INSTALLED_ON_VERSION_KEY, isNewInstallation ? running : stored);
+        m_isNewInstallation = stored == "";
+        if (m_isNewInstallation || !Preferences.HasKey(INSTALLED_ON_VERSION_KEY))
+            Preferences.SetString(INSTALLED_ON_VERSION_KEY, m_isNewInstallation ? running : stored);
 
-        var diffVersions = !isNewInstallation && GetRequestsFrozen() ? CacheDiffs.VersionsAfter(stored) : [];
+        var diffVersions = !m_isNewInstallation && GetRequestsFrozen() ? CacheDiff.VersionsAfter(stored) : [];
         m_serverCache.CleanAndLoadCache(m_objectTypesToKeepInCache, diffVersions);
         m_authDetails.authGameEditionVersion = running;
         m_authDetails.SaveToPlayerPreferences();

@@ -6,6 +6,7 @@ namespace BDServer;
 /// <summary>Sends the player requests and hands the player in each reply to its delegate.</summary>
 public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
 {
+    /// <summary>Hears how the player requests end.</summary>
     public interface IDelegate
     {
         void HandlePlayer(Player? player, ResponseObjectHandler reply);
@@ -16,6 +17,8 @@ public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
     }
 
     const int UNKNOWN_ERROR = -2;
+
+    readonly IDelegate? m_delegate = del;
 
     public void CreatePlayer(Server server, JsonTable? clientABGroups) =>
         PlayersRequest.CreateUser(
@@ -52,7 +55,7 @@ public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
     void NewPlayerSuccess(ResponseObjectHandler reply)
     {
         if (reply.GetHitFromIndex<Player>(0) is { } player)
-            del?.PlayerCreated(player);
+            m_delegate?.PlayerCreated(player);
         else
             NewPlayerError(new() { ["status"] = "The reply holds no player" });
     }
@@ -61,14 +64,14 @@ public sealed class PlayerServer(PlayerServer.IDelegate? del) : BaseServer
     {
         CrashReports.Note($"NewPlayerError code: {error.Integer("code") ?? UNKNOWN_ERROR}, status: {error.Text("status") ?? "none"}");
         CrashReports.RecordNonFatal(new InvalidOperationException(nameof(NewPlayerError)));
-        del?.Error();
+        m_delegate?.Error();
     }
 
-    void GetPlayerSuccess(ResponseObjectHandler reply) => del?.HandlePlayer(reply.GetHitFromIndex<Player>(0), reply);
+    void GetPlayerSuccess(ResponseObjectHandler reply) => m_delegate?.HandlePlayer(reply.GetHitFromIndex<Player>(0), reply);
 
-    void GetPlayerError(JsonTable error) => del?.Error();
+    void GetPlayerError(JsonTable error) => m_delegate?.Error();
 
     void UpdatePlayerSuccess(ResponseObjectHandler reply) => GetPlayerSuccess(reply);
 
-    void UpdatePlayerError(JsonTable error) => del?.Error();
+    void UpdatePlayerError(JsonTable error) => m_delegate?.Error();
 }

@@ -5,10 +5,12 @@ public static partial class PlayersRequest
     /// <summary>The players to fetch.</summary>
     public sealed class UsersOptions(string[] playerIDs) : BaseOptions
     {
+        readonly string[] m_playerIDs = playerIDs;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args.Add("player_ids", playerIDs);
+            args.Add("player_ids", m_playerIDs);
         }
     }
 
@@ -18,18 +20,28 @@ public static partial class PlayersRequest
         string? facebookID = null, string? notificationToken = null, string? advertisingID = null, string? vendorID = null,
         string? adjustID = null) : BaseOptions
     {
+        readonly string? m_countryCode = countryCode;
+        readonly string? m_facebookAuthCode = facebookAuthCode;
+        readonly string? m_facebookBusinessToken = facebookBusinessToken;
+        readonly string? m_name = name;
+        readonly string? m_facebookID = facebookID;
+        readonly string? m_notificationToken = notificationToken;
+        readonly string? m_advertisingID = advertisingID;
+        readonly string? m_vendorID = vendorID;
+        readonly string? m_adjustID = adjustID;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            Add("country", countryCode);
-            Add("facebook_auth_code", facebookAuthCode);
-            Add("facebook_id", facebookID);
-            Add("facebook_business_token", facebookBusinessToken);
-            Add("name", name);
-            Add("push_notification_token", notificationToken);
-            Add("advertising_id", advertisingID);
-            Add("vendor_id", vendorID);
-            Add("adjust_id", adjustID);
+            Add("country", m_countryCode);
+            Add("facebook_auth_code", m_facebookAuthCode);
+            Add("facebook_id", m_facebookID);
+            Add("facebook_business_token", m_facebookBusinessToken);
+            Add("name", m_name);
+            Add("push_notification_token", m_notificationToken);
+            Add("advertising_id", m_advertisingID);
+            Add("vendor_id", m_vendorID);
+            Add("adjust_id", m_adjustID);
 
             void Add(string key, string? value)
             {
@@ -42,12 +54,15 @@ public static partial class PlayersRequest
     /// <summary>Where a player came from.</summary>
     public sealed class UpdatePlayerAcquisitionDataOptions(string playerID, Player.Acquisition acquisition) : BaseOptions
     {
-        public string GetPlayerID() => playerID;
+        readonly string m_playerID = playerID;
+        readonly Player.Acquisition m_acquisition = acquisition;
+
+        public string GetPlayerID() => m_playerID;
 
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args.Add("acquisition", acquisition.GenerateHashTable(false));
+            args.Add("acquisition", m_acquisition.GenerateHashTable(false));
         }
     }
 
@@ -56,17 +71,27 @@ public static partial class PlayersRequest
         string? authPlayer, string? facebookID, string? businessToken, string? authToken, string? installID, string? locale,
         string? gameID, string? gameEditionID, string? gameEditionVersion) : BaseOptions
     {
+        readonly string? m_authPlayer = authPlayer;
+        readonly string? m_facebookID = facebookID;
+        readonly string? m_businessToken = businessToken;
+        readonly string? m_authToken = authToken;
+        readonly string? m_installID = installID;
+        readonly string? m_locale = locale;
+        readonly string? m_gameID = gameID;
+        readonly string? m_gameEditionID = gameEditionID;
+        readonly string? m_gameEditionVersion = gameEditionVersion;
+
         public JsonTable GeneratePayload() => new()
         {
-            ["auth_player_id"] = authPlayer,
-            ["facebook_id"] = facebookID,
-            ["facebook_business_token"] = businessToken,
-            ["facebook_auth_code"] = authToken,
-            ["install_id"] = installID,
-            ["locale"] = locale,
-            ["game_id"] = gameID,
-            ["game_edition_id"] = gameEditionID,
-            ["game_edition_version"] = gameEditionVersion,
+            ["auth_player_id"] = m_authPlayer,
+            ["facebook_id"] = m_facebookID,
+            ["facebook_business_token"] = m_businessToken,
+            ["facebook_auth_code"] = m_authToken,
+            ["install_id"] = m_installID,
+            ["locale"] = m_locale,
+            ["game_id"] = m_gameID,
+            ["game_edition_id"] = m_gameEditionID,
+            ["game_edition_version"] = m_gameEditionVersion,
         };
     }
 }

@@ -9,10 +9,12 @@ public static partial class PlayersRequest
     /// <summary>Lets the client store a new player's identity before the caller hears of that player.</summary>
     public sealed class NewUserCreatedInterupt(Action<ResponseObjectHandler>? successCallback)
     {
+        readonly Action<ResponseObjectHandler>? m_successCallback = successCallback;
+
         public void InteruptSuccessCallback(ResponseObjectHandler reply)
         {
             DoInteruptTask(reply);
-            successCallback?.Invoke(reply);
+            m_successCallback?.Invoke(reply);
         }
 
         static void DoInteruptTask(ResponseObjectHandler reply) => s_newUserCreatedServerCallback?.Invoke(reply);

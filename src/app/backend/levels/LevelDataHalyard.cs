@@ -11,7 +11,8 @@ public class LevelDataHalyard : ILevelData
     const char CHUNK_SEPARATOR = ';';
 
     // For each level its documents, and a scene entry for each of its stages.
-    readonly List<(List<Level> Documents, List<string> Scenes)> m_levels = [];
+    readonly List<List<Level>> m_levels = [];
+    readonly List<List<string>> m_scenes = [];
 
     readonly int m_loopedLevelBuffer = Brindle.GetGameSettings().gameplaySettings?.repeatLastXLevels ?? 0;
     OrderType m_order;
@@ -22,7 +23,7 @@ public class LevelDataHalyard : ILevelData
 
     public virtual string[] GetScenesInternal(int level, int stage)
     {
-        if (Looped(level).Scenes?.ElementAtOrDefault(stage) is not { } entry)
+        if (Looped(m_scenes, level)?.ElementAtOrDefault(stage) is not { } entry)
             return [];
 
         string?[] names =
@@ -32,7 +33,7 @@ public class LevelDataHalyard : ILevelData
 
     public virtual int LoopedLevelBuffer() => m_loopedLevelBuffer;
 
-    public virtual int GetLevelSizeInternal(int level) => Looped(level).Scenes?.Count ?? 0;
+    public virtual int GetLevelSizeInternal(int level) => Looped(m_scenes, level)?.Count ?? 0;
 
     public virtual string GetUniqueIdInternal(int level, int stage) => m_levels.Count == 0 ? "" : $"l{LoopedIndex(level)}s{stage}";
 
@@ -42,19 +43,31 @@ public class LevelDataHalyard : ILevelData
         GetLevels();
     }
 
-    public virtual Level? GetSeverLevelData(int level, int stage) => Looped(level).Documents?.ElementAtOrDefault(stage);
+    public virtual Level? GetSeverLevelData(int level, int stage) => Looped(m_levels, level)?.ElementAtOrDefault(stage);
 
     public Level? GetServerMetadata(int level, int stage) => GetSeverLevelData(level, stage);
 
     public virtual int GetLevelCount() => m_levels.Count;
 
     /// <summary>Drops every level that has a rejected scene entry.</summary>
-    public virtual void ApplyDataFilter(FilterByClientId? filter) =>
-        m_levels.RemoveAll(level => level.Scenes.Any(entry => filter?.Invoke(entry) == false));
+    public virtual void ApplyDataFilter(FilterByClientId? filter)
+    {
+        for (var level = 0; level < m_scenes.Count;)
+        {
+            if (m_scenes[level].All(entry => filter?.Invoke(entry) != false))
+            {
+                level++;
+                continue;
+            }
+
+            m_levels.RemoveAt(level);
+            m_scenes.RemoveAt(level);
+        }
+    }
 
     public virtual void ApplyStageFilter(FilterByClientId? filter)
     {
-        foreach (var (documents, scenes) in m_levels)
+        foreach (var (documents, scenes) in m_levels.Zip(m_scenes))
         {
             for (var stage = scenes.Count - 1; stage >= 0; stage--)
             {
@@ -90,9 +103,12 @@ public class LevelDataHalyard : ILevelData
     protected void Record(int level, Level document, params IEnumerable<string> sceneEntries)
     {
         if (level >= m_levels.Count)
-            m_levels.Add(([], []));
-        m_levels[level].Documents.Add(document);
-        m_levels[level].Scenes.AddRange(sceneEntries);
+        {
+            m_levels.Add([]);
+            m_scenes.Add([]);
+        }
+        m_levels[level].Add(document);
+        m_scenes[level].AddRange(sceneEntries);
     }
 
     void GetLevels()
@@ -110,6 +126,7 @@ public class LevelDataHalyard : ILevelData
 
         List<Level> documents = [.. (order.orderedLevelIDs ?? []).Select(answer.GetHit<Level>).OfType<Level>()];
         m_levels.Clear();
+        m_scenes.Clear();
         switch (m_order)
         {
             case OrderType.LEVELS:
@@ -142,7 +159,7 @@ public class LevelDataHalyard : ILevelData
         }
     }
 
-    (List<Level>? Documents, List<string>? Scenes) Looped(int level) => m_levels.ElementAtOrDefault(LoopedIndex(level));
+    List<T>? Looped<T>(List<List<T>> table, int level) => table.ElementAtOrDefault(LoopedIndex(level));
 
     /// <summary>Past the end, play goes round the last levels for ever.</summary>
     int LoopedIndex(int level)

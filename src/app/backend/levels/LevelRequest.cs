@@ -5,8 +5,8 @@ public static class LevelRequest
 {
     public static void GetLevels(
         BaseOptions options, CacheSearchCriteria? cacheSearch, CacheSearchCriteria[]? helperCacheSearch,
-        Action<JsonTable>? errorCallback,
-        Action<ResponseObjectHandler>? successCallback, Action<ResponseObjectHandler>? cacheCallback)
+        Action<JsonTable>? errorCallback, Action<ResponseObjectHandler>? successCallback,
+        Action<ResponseObjectHandler>? cacheCallback)
     {
         var request = new Request("GET", "cellwatch/levels", options)
         {

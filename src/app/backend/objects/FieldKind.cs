@@ -61,9 +61,11 @@ abstract class FieldKind(Type type)
 
     sealed class ArrayKind(Type type, FieldKind elements) : FieldKind(type)
     {
-        public override object? Parse(object json, object? current, bool initEmptyArrays)
+        public override object? Parse(object json, object? current, bool initEmptyArrays) =>
+            ParseArray(json as JsonList ?? [], initEmptyArrays);
+
+        Array? ParseArray(JsonList list, bool initEmptyArrays)
         {
-            var list = json as JsonList ?? [];
             if (list.Count == 0 && !initEmptyArrays)
                 return null;
 
@@ -83,10 +85,12 @@ abstract class FieldKind(Type type)
 
     sealed class DictionaryKind(Type type, FieldKind values) : FieldKind(type)
     {
-        public override object Parse(object json, object? current, bool initEmptyArrays)
+        public override object Parse(object json, object? current, bool initEmptyArrays) =>
+            ParseDictionary(json as JsonTable ?? [], (IDictionary)(current ?? Activator.CreateInstance(Declared)!));
+
+        IDictionary ParseDictionary(JsonTable table, IDictionary dictionary)
         {
-            var dictionary = (IDictionary)(current ?? Activator.CreateInstance(Declared)!);
-            foreach (var (key, entry) in json as JsonTable ?? [])
+            foreach (var (key, entry) in table)
             {
                 var given = entry ?? (values is ArrayKind ? new JsonList() : null);
                 if (given != null && values.Parse(given, dictionary[key], initEmptyArrays: true) is { } value)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace BDServer;
 
 /// <summary>An object whose public fields are bound to JSON keys: a backend document, or a record inside one.</summary>
@@ -7,6 +9,8 @@ public abstract class ServerObjectBase
     internal bool m_populated;
     internal bool m_writeToDisk;
 
+    QueueItem? m_dependantQueueItem;
+
     protected ServerObjectBase()
     {
         if (ServerObjectMappings.CreateNewType(GetType()))
@@ -14,8 +18,12 @@ public abstract class ServerObjectBase
     }
 
     /// <summary>A queue item that needs this object, which keeps both through <see cref="ServerCache.Clear"/>.</summary>
-    [System.Text.Json.Serialization.JsonIgnore]
-    public QueueItem? QueueItemDependancy { get; set; }
+    [JsonIgnore]
+    public QueueItem? QueueItemDependancy
+    {
+        get => m_dependantQueueItem;
+        set => m_dependantQueueItem = value;
+    }
 
     /// <summary>Whether this fresh copy should replace the one that the cache holds.</summary>
     public virtual bool IsNewer(ServerObjectBase? cacheData) => true;

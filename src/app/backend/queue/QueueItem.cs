@@ -2,6 +2,7 @@ using BDCore.Utils;
 
 namespace BDServer;
 
+/// <summary>Where a queue item stands. It is active until it is finished, failed, timed out or cancelled.</summary>
 public enum QueueStatus
 {
     NEW_REQUEST,

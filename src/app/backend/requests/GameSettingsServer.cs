@@ -1,21 +1,9 @@
-using BDGameSettings.GameSettings;
-
 namespace BDServer;
-
-/// <summary>Builds the request for the settings document.</summary>
-public static class GameSettingsRequest
-{
-    public static void RequestGameSettings(
-        BaseOptions options, Action<JsonTable>? error, Action<ResponseObjectHandler>? success,
-        Action<ResponseObjectHandler>? cache) =>
-        options.Queue(
-            new Request("GET", "games-settings", options) { cacheToDisk = true, cacheObjectIDs = [GameSettings.OBJECT_ID] },
-            error, success, cache);
-}
 
 /// <summary>Fetches the settings document for its delegate.</summary>
 public sealed class GameSettingsServer(GameSettingsServer.IDelegate del) : BaseServer
 {
+    /// <summary>Hears of a stale cached copy first, if there is one, and then how the request ends.</summary>
     public interface IDelegate
     {
         void GetGameSettingsSuccess(ResponseObjectHandler reply);
@@ -25,7 +13,9 @@ public sealed class GameSettingsServer(GameSettingsServer.IDelegate del) : BaseS
         void GetGameSettingsFail();
     }
 
+    readonly IDelegate m_delegate = del;
+
     public void GetGameSettings(int cacheTimeout) => GameSettingsRequest.RequestGameSettings(
         new BaseOptions { cacheTimeOut = cacheTimeout },
-        _ => del.GetGameSettingsFail(), del.GetGameSettingsSuccess, del.GetGameSettingsCache);
+        _ => m_delegate.GetGameSettingsFail(), m_delegate.GetGameSettingsSuccess, m_delegate.GetGameSettingsCache);
 }

@@ -6,11 +6,14 @@ public static class ServerAnalytics
     /// <summary>The events to record.</summary>
     public sealed class AnalyticsOptions(JsonList events, bool forceRecordAnalytics) : BaseOptions
     {
+        readonly JsonList m_events = events;
+        readonly bool m_forceRecordAnalytics = forceRecordAnalytics;
+
         public override void UpdateArgs(JsonTable args)
         {
             base.UpdateArgs(args);
-            args.Add("events", events);
-            if (forceRecordAnalytics)
+            args.Add("events", m_events);
+            if (m_forceRecordAnalytics)
                 args.Add("force_record_analytics", true);
         }
     }

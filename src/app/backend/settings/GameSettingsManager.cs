@@ -10,6 +10,7 @@ namespace BDGameSettings.GameSettings;
 /// <summary>Owns the current settings document. A read never waits, but starts a refresh when the document is old.</summary>
 public sealed class GameSettingsManager : GameSettingsServer.IDelegate
 {
+    /// <summary>What the manager asks of the game.</summary>
     public interface IDelegate
     {
         /// <summary>The document that holds until the backend has sent one.</summary>

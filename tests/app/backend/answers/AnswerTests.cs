@@ -109,5 +109,8 @@ public class AnswerTests : OnlineTest
     static string Hits(params string[] documents) => $"{{\"hits\": {{{string.Join(',', documents)}}}}}";
 
     static string LevelJson(string id, int updatedOn, string category = "") =>
-        $$""" "{{id}}": {"object_id": "{{id}}", "object_type": "cellwatch_level", "updated_on": {{updatedOn}}, "category_id": "{{category}}"}""";
+        $$"""
+        "{{id}}": {"object_id": "{{id}}", "object_type": "cellwatch_level",
+                   "updated_on": {{updatedOn}}, "category_id": "{{category}}"}
+        """;
 }

@@ -142,7 +142,8 @@ public class CacheFileTests : OnlineTest
         Start();
         Client.NukeLocalCache();
         Disk["halyard_cache.txt"] = Encoding.UTF8.GetBytes("""
-            {"cached_objects": {"bad": {"object_type": "player", "last_active": "never"}, "odd": 3, "a": {"object_type": "cellwatch_level"}},
+            {"cached_objects": {"bad": {"object_type": "player", "last_active": "never"}, "odd": 3,
+                                "a": {"object_type": "cellwatch_level"}},
              "cached_queue": {"1": 5, "2": {"method": "PUT", "endpoint": "things", "request_data": {"args": {"n": 1}, "time": 5}}},
              "cached_requests": {"key": {"creation_time": 7, "order": ["a"], "hit_ids": ["a"]}}}
             """);

@@ -123,6 +123,40 @@ public class QueueTests : OnlineTest
         Assert.Equal("cellwatch", Brindle.GetGameSettings().gameID);
     }
 
+    [Theory]
+    [InlineData(1f, -1f, "")]
+    [InlineData(1f, 0.5f, "error -100")]
+    [InlineData(float.NaN, -1f, "error -1")]
+    public void Without_an_address_a_caller_hears_what_it_would_of_a_server_that_never_answers(
+        float argument, float responseTimeout, string heard)
+    {
+        foreach (string address in (string[])["https://backend.example/", ""])
+        {
+            using var host = new KitHost(new TestMachine { Http = new Unanswering(), Settings = new() { BackendUrl = address } });
+            Caller caller = Ask(
+                request => (request.forceDoRequest, request.requestData.args["x"]) = (true, argument), 0, responseTimeout);
+            host.RunFor(5);
+
+            Assert.Equal(heard, string.Join(' ', $"{caller}".Split(' ').Take(2)));
+        }
+    }
+
+    [Fact]
+    public void A_repeat_does_not_put_off_the_time_out()
+    {
+        Start();
+        Backend.Script(THINGS, FakeBackend.Raw(421));
+        Backend.Transport.HoldsReplies = true;
+        Caller caller = Ask(responseTimeout: 5);
+        Host.RunFor(3);
+        Backend.Transport.Release();
+        Backend.Transport.HoldsReplies = true;
+        Host.RunFor(3);
+
+        Assert.Single(Backend.CallsTo("test/things"));
+        Assert.Equal("error -100 Max specified timeout reached", $"{caller}");
+    }
+
     [Fact]
     public void A_reply_that_comes_after_the_time_out_is_not_heard()
     {

@@ -106,6 +106,24 @@ public class ReplyTests : OnlineTest
     }
 
     [Fact]
+    public void A_decoding_thread_that_throws_fails_the_request_and_the_next_equal_one_is_sent()
+    {
+        Start();
+        Caller caller = Ask();
+        QueueItem item = Client.GetRequestQueue().Values.Single();
+        item.status = QueueStatus.IN_PROGRESS;
+
+        // No text makes the reader throw, so the body is taken away from under it.
+        CoroutineHelper.Run(Client.ProcessResponseRecieved(new HttpReply(200, null!), item));
+        Settle();
+        Caller next = Ask();
+        Settle();
+
+        Assert.Contains(Machine.LogLines, line => line.Contains("Work on another thread failed"));
+        Assert.Equal((UNREADABLE, "finished"), ($"{caller}", $"{next}"));
+    }
+
+    [Fact]
     public void A_huge_reply_is_read_and_a_bottomless_one_is_refused()
     {
         string hits = string.Join(',', Enumerable.Range(0, 50_000).Select(i => $"\"{i}\": {{\"object_type\": \"player\"}}"));

@@ -24,7 +24,8 @@ public class RequestBuilderTests : OnlineTest
         },
         { "PUT users/p1", $$"""{{{COMMON}},"country":"FR"}""", () => new PlayerServer(null).UpdatePlayer("p1", "FR") },
         {
-            "PUT users/p1", $$$"""{{{{COMMON}}},"acquisition":{"status":null,"source":"s","source_hash":null,"campaign":null,"campaign_hash":null}}""",
+            "PUT users/p1",
+            $$$"""{{{{COMMON}}},"acquisition":{"status":null,"source":"s","source_hash":null,"campaign":null,"campaign_hash":null}}""",
             () => new PlayerServer(null).UpdateAcquisition("p1", new() { source = "s" })
         },
         {

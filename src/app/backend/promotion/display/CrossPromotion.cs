@@ -14,9 +14,9 @@ public sealed class CrossPromotion : BaseBehaviour
     public const string AUDIO_SFX_CONFIRM = "AUDIO_SFX_CONFIRM";
     public const float FADE_TIME = 0.5f;
 
-    public Image? RawImage { get; init; }
-    public SceneObject? VisualContainer { get; init; }
-    public LoadingSpinnerWidget? LoadingSpinner { get; init; }
+    internal Image? m_rawImage;
+    internal SceneObject? m_visualContainer;
+    internal LoadingSpinnerWidget? m_loadingSpinner;
 }
 
 /// <summary>A cross-promotion along the edge of a screen.</summary>
@@ -24,7 +24,7 @@ public sealed class CrossPromotionBanner : BaseBehaviour
 {
     public static string? BannerLocation { get; set; }
 
-    public CrossPromotion? CrossPromotion { get; init; }
+    internal CrossPromotion? m_crossPromotion;
     public Action? Played { get; set; }
     public Action? Failed { get; set; }
 }
@@ -32,7 +32,7 @@ public sealed class CrossPromotionBanner : BaseBehaviour
 /// <summary>A cross-promotion over the whole screen.</summary>
 public sealed class CrossPromotionInterstitialPopup : PopUpBase
 {
-    public Text? CloseButtonTimerText { get; init; }
-    public SceneObject? CloseIcon { get; init; }
-    public SceneObject? CloseTimer { get; init; }
+    internal Text? m_closeButtonTimerText;
+    internal SceneObject? m_closeIcon;
+    internal SceneObject? m_closeTimer;
 }

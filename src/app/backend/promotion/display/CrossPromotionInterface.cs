@@ -3,9 +3,9 @@ namespace BDServer;
 /// <summary>Holds the game's cross-promotion templates. Placed beside the start-up component.</summary>
 public class CrossPromotionInterface : Component
 {
-    public Template? AmbientTemplate { get; init; }
-    public Template? InterstitialTemplate { get; init; }
-    public Template? BannerTemplate { get; init; }
+    internal Template? m_ambientTemplate;
+    internal Template? m_interstitialTemplate;
+    internal Template? m_bannerTemplate;
 }
 
 /// <summary>Marks the place in a scene where an ambient cross-promotion may stand.</summary>

@@ -13,6 +13,7 @@ namespace BDGDPR.GDPR;
 /// <summary>Decides whether the player may be tracked, and asks those whom the law says must be asked.</summary>
 public sealed partial class GDPRManager
 {
+    /// <summary>What the manager asks of the game.</summary>
     public interface IDelegate
     {
         GDPRData? GetGDPRData();

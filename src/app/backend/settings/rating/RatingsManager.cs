@@ -7,6 +7,7 @@ namespace BDRating;
 /// <summary>Asks for a rating at most once, and only of a player who has played a little and never updated the game.</summary>
 public sealed class RatingsManager
 {
+    /// <summary>What the manager asks of the game.</summary>
     public interface IDelegate
     {
         Template? GetRatingPopUpTemplate();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace BDServer;
 
 /// <summary>The changes to cached documents that each version of the application may ship.</summary>
-static class CacheDiffs
+static class CacheDiff
 {
     const string FOLDER = "Configs/Diffs/";
 
@@ -15,9 +15,9 @@ static class CacheDiffs
             .Where(line => IsGreater(Numbers(line), Numbers(version))),
     ];
 
-    /// <summary>Empty when the diff is missing or unreadable.</summary>
-    public static JsonTable Load(string version) =>
-        ServerJsonReader.Decode(Assets.Load<FileAsset>(FOLDER + version)?.Text) as JsonTable ?? [];
+    /// <summary>The changed keys of each document; none when the diff is missing or unreadable.</summary>
+    public static IEnumerable<(string Key, JsonTable Table)> Load(string version) =>
+        new JsonCache(Assets.Load<FileAsset>(FOLDER + version)?.Text).Documents.Where(entry => entry.Key != "");
 
     static bool IsGreater(int[]? version, int[]? other) => version != null && other != null && version.SequenceCompareTo(other) > 0;
 

@@ -32,7 +32,7 @@ static class CanteenDays
         Appliances.Microwave(day).At(Canteen.Microwave.Moved(0, Canteen.WORKTOP, 0));
 
         Service(day, 2.2f, Looks.Curly.In(Outfit.Cook), Looks.Gramps, Looks.Tank);
-        Peeler(day, Canteen.FarRight.Moved(0, 0, 1.6f));
+        Peeler(day, Canteen.FarRight.Moved(0, 0, 0.7f));
         Diner(day, Looks.Tiny, Seat(NearRightTable, 1), phase: 0f);
         Diner(day, Looks.Ace, Seat(NearRightTable, 0), phase: 0.4f);
         Diner(day, Looks.Rusty, Seat(NearLeftTable, 1), phase: 0.7f);

@@ -22,7 +22,7 @@ static class CanteenWall
     static Mesh Bare => field ??= new ModelBuilder()
         .Panel(WIDTH, HEIGHT - TILES_TOP, Paint).On(0, TILES_TOP, 0).Shaded(0.06f)
         .Panel(0.52f, HEIGHT - TILES_TOP, Paint.Lighter(0.35f)).On(-7.8f, TILES_TOP, 0.01f).Repeated(16, 1.04f)
-        .Panel(WIDTH, TILES_TOP, Color.Hex(0xEAF7FA)).On(0, 0, 0).Shaded(0.1f)
+        .Panel(WIDTH, TILES_TOP, Color.Hex(0xF2FFFF)).On(0, 0, 0).Shaded(0.05f)
         .Panel(WIDTH, 0.03f, Glass.Darker(0.08f)).At(0, 0.6f, 0.01f).Repeated(4, 0, 0.6f)
         .Panel(0.03f, TILES_TOP, Glass.Darker(0.08f)).On(-7.8f, 0, 0.01f).Repeated(27, 0.6f)
         .Box(WIDTH, 0.25f, 0.1f, Teal).On(0, 0, 0)

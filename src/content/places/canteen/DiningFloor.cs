@@ -28,8 +28,8 @@ static class DiningFloor
             .Furnished("Water Cooler", WaterCooler, Wall(-1).Moved(-7f, 0, 0.7f))
             .Furnished("Bin", Clutter.Bin, Wall(1).Moved(-4.8f, 0, 0.7f))
             .Furnished("Bin", Clutter.Bin, Wall(1).Moved(7.1f, 0, 0.7f))
-            .Furnished("Fern", Plants.Fern, Wall(-1).Moved(5.6f, 0, 0.8f))
-            .Furnished("Fern", Plants.Fern, Wall(-1).Moved(1.2f, 0, 0.8f))
+            .Furnished("Fern", Plants.Fern, Wall(-1).Moved(5f, 0, 0.6f))
+            .Furnished("Fern", Plants.Fern, Wall(-1).Moved(1.8f, 0, 0.6f))
             .Furnished("Bucket", Clutter.MopBucket, Wall(1).Moved(-6.2f, 0, 1.2f))
             .Furnished("Crate", Clutter.Crate, Wall(0).Moved(6.9f, 0, 1f).Turned(15));
         foreach (int side in (int[])[-1, 1])

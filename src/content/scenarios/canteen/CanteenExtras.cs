@@ -26,10 +26,10 @@ static class CanteenExtras
     {
         SceneObject sight = day.Child("Snorer").At(seat).HarmlessSight("Snorer", height: 1.9f, fieldOfView: 28f);
         sight.Player(Looks.Sergeant, default, Dozing);
-        sight.Child("Snores").At(-0.3f, 1.6f, 0.4f).Add(new ParticleEmitter
+        sight.Child("Snores").At(-0.5f, 1.45f, 0.4f).Add(new ParticleEmitter
         {
             Mesh = Snore,
-            Colors = [Navy],
+            Colors = [Blue],
             IsLit = false,
             Rate = 1.3f,
             Direction = new(-0.5f, 1, 0),
@@ -43,8 +43,8 @@ static class CanteenExtras
     /// <summary>A harmless sight: one man, one knife and a mountain of potatoes.</summary>
     public static void Peeler(SceneObject day, Spot spot)
     {
-        SceneObject sight = day.Child("Peeler").At(spot).Showing(Potatoes).HarmlessSight("Peeler", width: 2f, fieldOfView: 24f);
-        sight.Player(Looks.Professor, new(new(0.45f, 0, 0.4f), -10), Peeling)
+        SceneObject sight = day.Child("Peeler").At(spot).Showing(Potatoes).HarmlessSight("Peeler", width: 2f, fieldOfView: 26f);
+        sight.Player(Looks.Slim, new(new(0.45f, 0, 0.4f), -10), Peeling)
             .Holding(Right, "Knife", Kitchenware.Knife).Holding(Left, "Potato", Food.Potato);
     }
 

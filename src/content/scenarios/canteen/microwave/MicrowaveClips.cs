@@ -12,8 +12,8 @@ static class MicrowaveClips
     public const float SHUT = 1.35f, START = 1.7f, BANG = 3.6f, LENGTH = 7f;
     const float BURNS = 2.2f;
 
-    public static Spot ScientistMark => new(new(-1.12f, 0, 0.7f), 42);
-    public static Spot CamperMark => new(new(1.35f, 0, 0.1f), -35);
+    public static Spot ScientistMark => new(new(-1.08f, 0, 0.7f), 42);
+    public static Spot CamperMark => new(new(1.35f, 0, 0.25f), -35);
 
     public static Clip Scientist => field ??= WriteScientist();
 
@@ -49,12 +49,12 @@ static class MicrowaveClips
     {
         Pose waiting = Slouch.Gaze(-0.8f).Hand(Left, -0.42f, 1f, 0.3f).Grip(Left, -8f);
         Pose braced = waiting.With(Faces.Straining).Lean(0f, 15f, -14f).Head(0f, 25f).With(HandToEar).Finger(Right);
-        Pose toasting = Stand.With(Faces.Happy).Gaze(-0.8f, 0.6f).Lean(0f, 0f, 6f).Hand(Left, -0.5f, 1.6f, 0.4f).Grip(Left, 0f, 48f, 40f);
+        Pose toasting = Stand.With(Faces.Happy).Gaze(-0.8f, 0.6f).Lean(0f, 0f, 6f).Hand(Left, -0.46f, 1.74f, 0.26f).Grip(Left, 0f, 48f, 48f);
         return Act.From(waiting)
             .Repeat(4, 0.2f, Pose.Empty.Foot(Left, -0.22f, 0f, 0.08f, -28f, -18f), Pose.Empty.Foot(Left, -0.22f, 0f, 0.08f, 0f, -18f))
             .Until(BANG - 1.2f).To(0.3f, braced).Until(BANG)
             .To(0.1f, braced.Lift(0.15f), Easing.Out).To(0.2f, braced, Easing.In)
-            .To(0.35f, toasting).Repeat(2, 0.35f, toasting.Grip(Left, 0f, 48f, 50f), toasting)
+            .To(0.35f, toasting).Repeat(2, 0.35f, toasting.Grip(Left, 0f, 48f, 57f), toasting)
             .To(0.35f, waiting.With(Faces.Blissful).Talking(0.7f).Head(-6f, -12f).Hand(Right, 0.1f, 0.9f, 0.26f)).Hold(0.7f)
             .LoopOf(LENGTH);
     }

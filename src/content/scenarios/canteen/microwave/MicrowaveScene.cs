@@ -50,7 +50,7 @@ static class MicrowaveScene
         stage.Playing(
             new ScenarioCanteenMicrowave
             {
-                m_data = CanteenStage.Data("canteen_microwave", "Canteen.Microwave", 20f, SPRINKLES, TURN_IT_OFF, IGNORE),
+                m_data = CanteenStage.Data("canteen_microwave", "Canteen.Microwave", 21f, SPRINKLES, TURN_IT_OFF, IGNORE),
             },
             LENGTH, (SHUT, Sounds.Thud), (START, Sounds.Ping), (BANG - 1f, Sounds.Stun), (BANG, Sounds.Crash));
     }

@@ -28,8 +28,8 @@ static class SlapClips
             .Hand(Right, 0.55f, 1.1f, -0.15f);
         Pose drawn = lunging.Reach(Left, -0.7f, 1.65f, 0.5f).Grip(Left, 10f, -35f), pat = lunging.Reach(Left, -0.52f, 1.5f, 0.72f).Grip(Left, 78f, -25f);
         Pose crowing = Stand.With(Faces.Laughing).With(ArmsRaised).Tip(0f, 60f).Lean(-8f).Head(-8f);
-        Pose spinning = Airborne.With(Faces.Dazed).Hands(0.85f, 1.3f, 0f).Lift(0.35f, 0.15f, -0.25f);
-        Pose seated = SitOnFloor.With(Faces.Dazed).Lift(0f, 0.2f, -0.35f).Tip(0f, 40f).Grip(Left, 0f, 0f, 60f);
+        Pose spinning = Airborne.With(Faces.Dazed).Hands(0.72f, 1.4f, 0f).Lift(0.35f, 0.1f);
+        Pose seated = SitOnFloor.With(Faces.Dazed).Lift(0f, 0.1f, -0.15f).Tip(0f, 40f).Grip(Left, 0f, 0f, 60f);
         return Act.From(ready).Repeat(1, 0.2f, ready.Lift(0.08f), ready).To(PATS - 0.4f, drawn)
             .Repeat(3, PAT_SECONDS / 2, pat, drawn)
             .To(0.3f, crowing).Repeat(2, 0.2f, crowing.Lift(0.14f), crowing.With(Flex))
@@ -41,7 +41,7 @@ static class SlapClips
             .To(0.2f, seated, Easing.In).Cue(CharacterEffects.Dust).Cue(CharacterEffects.Stars)
             .To(0.35f, Pose.Empty.Lean(8f, 0f, 14f).Head(-12f, 0f, 12f)).Cue(CharacterEffects.Stars)
             .To(0.45f, Pose.Empty.Lean(8f, 0f, -14f).Head(-12f, 0f, -12f))
-            .ShakeOff(Faces.Angry).To(0.35f, Crouch.With(Faces.Angry).Lift(0f, 0.1f, -0.15f))
+            .ShakeOff(Faces.Angry).To(0.35f, Crouch.With(Faces.Angry).Lift(0f, 0.05f, -0.05f))
             .LoopOf(LENGTH);
     }
 

@@ -10,7 +10,7 @@ static class CanteenExtras
     public static void Diner(SceneObject day, Look look, Spot seat, float phase) =>
         day.Player(look, seat, Eating, phase).Holding(Right, "Spoon", Spoon);
 
-    /// <summary>A cook who ladles out lunch, <paramref name="x"/> along the counter, and a queue that leads away from the middle.</summary>
+    /// <summary>A cook <paramref name="x"/> along the counter, and a queue that leads away from the middle.</summary>
     public static void Service(SceneObject day, float x, Look cook, params Look[] queue)
     {
         day.Player(cook, Canteen.Serving(x - MathF.Sign(x) * 0.8f), Ladling).Holding(Right, "Ladle", Kitchenware.Ladle);
@@ -69,8 +69,8 @@ static class CanteenExtras
         return heap.All().At(-0.65f, 0, -0.5f);
     }
 
-    static Clip Eating => field ??= Act.From(Sit.Lean(10f).Gaze(0f, -1f).Reach(Left, -0.36f, 0.88f, 0.42f).Reach(Right, 0.3f, 1.05f, 0.42f)
-            .Grip(Right, 120f, -40f))
+    static Clip Eating => field ??= Act
+        .From(Sit.Lean(10f).Gaze(0f, -1f).Reach(Left, -0.36f, 0.88f, 0.42f).Reach(Right, 0.3f, 1.05f, 0.42f).Grip(Right, 120f, -40f))
         .To(0.3f, pose => pose.Reach(Right, 0.24f, 0.98f, 0.48f))
         .To(0.45f, Faces.Worried.Mouth(0f, 0.9f).Hand(Right, 0.3f, 1.3f, 0.4f).Grip(Right, 65f, -110f)).Hold(0.15f)
         .To(0.35f, Faces.Puzzled.Talking(0.8f).Head(-14f).Hand(Right, 0.4f, 1.1f, 0.36f).Grip(Right, 0f)).Hold(1f)

@@ -5,7 +5,7 @@ namespace Cellwatch.Content;
 /// <summary>What the canteen's gags share. On a stage +z is towards the player, so +x is on the player's left.</summary>
 static class CanteenStage
 {
-    /// <summary>Makes a stage a scenario. Its gag goes on under the tick, and so it does after a restart, which takes only its sounds.</summary>
+    /// <summary>Makes a stage a scenario. Its gag goes on under the tick, even after a restart, which takes only its sounds.</summary>
     public static void Playing(this SceneObject stage, ScenarioBase scenario, float length, params (float, AudioClipReference)[] sounds)
     {
         stage.ScanBox(3.4f, 2.4f, 2f);

@@ -36,7 +36,10 @@ static class ChickenClips
             .To(0.3f, peeking).Hold(0.35f)
             .To(0.15f, Faces.Worried.Gaze(0f, 1.2f)).Until(PECKS);
         for (int peck = 0; peck < 3; peck++)
-            act.To(PECK_SECONDS / 2, wincing.Crouch(0f).With(Faces.Terrified)).Cue(CharacterEffects.Stars).To(PECK_SECONDS / 2, wincing, Easing.Out);
+        {
+            act.To(PECK_SECONDS / 2, wincing.Crouch(0f).With(Faces.Terrified)).Cue(CharacterEffects.Stars)
+                .To(PECK_SECONDS / 2, wincing, Easing.Out);
+        }
         return act.Until(TAKE_OFF)
             .To(0.3f, peeking.With(Faces.Shocked).Gaze(0f, 1.2f).Lean(-4f).Head(-14f)).Until(SPLAT)
             .To(0f, Pose.Empty.Show(FRIED_EGG)).To(0.08f, wincing)
@@ -70,13 +73,14 @@ static class ChickenClips
             .Tossing(EGG, SPLAT - 0.32f, SPLAT, hover + Vector3.Up * 0.1f, HunterMark.Point(0, 1.9f, 0), rise: 0.15f, roll: 40f)
             .Emitting(FEATHERS, SLAM - 0.2f, 0.6f).Emitting(FEATHERS, TAKE_OFF, 0.4f).Emitting(YOLK, SPLAT)
             .At(SLAM - 0.2f, Heading(-65f)).At(PERCH, Heading(-50f)).At(SPLAT, Heading(-50f)).At(HOME, Heading(-65f))
-            .At(SLAM - 0.4f, Hen.Upright(80f)).At(PERCH, Hen.Upright()).At(PEEK - 0.3f, Hen.Upright(50f)).At(PEEK + 0.4f, Hen.Upright(50f))
-            .At(HOME + 0.2f, Hen.Upright()).At(HOME + 0.5f, Hen.Upright(55f));
+            .At(SLAM - 0.4f, Hen.Upright(80f)).At(PERCH, Hen.Upright()).At(PEEK - 0.3f, Hen.Upright(50f))
+            .At(PEEK + 0.4f, Hen.Upright(50f)).At(HOME + 0.2f, Hen.Upright()).At(HOME + 0.5f, Hen.Upright(55f));
         // While she is perched she goes wherever his head does.
         foreach (Clip.Keyframe key in Hunter.Keyframes.Where(key => key.Time is > PERCH and < TAKE_OFF))
             clip = clip.At(key.Time, Pose.Empty.Move(Hen.NAME, OnHead(key.Pose)), key.Easing);
 
-        Clip peck = Clip.Once(PECK_SECONDS).At(0f, Hen.Upright()).At(PECK_SECONDS / 2, Hen.Pecking, Easing.In).At(PECK_SECONDS, Hen.Upright());
+        Clip peck = Clip.Once(PECK_SECONDS).At(0f, Hen.Upright()).At(PECK_SECONDS / 2, Hen.Pecking, Easing.In)
+            .At(PECK_SECONDS, Hen.Upright());
         Clip flap = Clip.Once(0.16f).At(0f, Hen.Wings(0f)).At(0.08f, Hen.Wings(140f)).At(0.16f, Hen.Wings(0f));
         return clip.Playing(peck, 0.05f, 0.66f).Playing(peck, PECKS, PECKS + 0.91f)
             .Playing(flap, SLAM - 0.2f, SLAM + 0.61f).Playing(flap, TAKE_OFF, TAKE_OFF + 1.29f);
@@ -86,7 +90,8 @@ static class ChickenClips
 
     static Vector3 OnHead(Pose hunter)
     {
-        Vector3 crown = hunter.Carried(Rig.HeadAt + Quaternion.Euler(hunter.Read(Rig.HEAD, Channel.Rotation)) * (Rig.CrownAt - Rig.HeadAt));
+        Quaternion tilt = Quaternion.Euler(hunter.Read(Rig.HEAD, Channel.Rotation));
+        Vector3 crown = hunter.Carried(Rig.HeadAt + tilt * (Rig.CrownAt - Rig.HeadAt));
         return HunterMark.Point(crown.X, crown.Y, crown.Z);
     }
 }

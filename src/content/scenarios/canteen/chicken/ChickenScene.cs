@@ -35,7 +35,10 @@ static class ChickenScene
         });
 
         stage.Playing(
-            new ScenarioCanteenChicken { m_data = CanteenStage.Data("canteen_chicken", "Canteen.Chicken", 24f, CONFISCATE, LET_GO, JOIN_IN) },
+            new ScenarioCanteenChicken
+            {
+                m_data = CanteenStage.Data("canteen_chicken", "Canteen.Chicken", 24f, CONFISCATE, LET_GO, JOIN_IN),
+            },
             LENGTH, (SLAM - 0.2f, Sounds.Cluck), (SLAM, Sounds.Clang), (PECKS + 0.15f, Sounds.Pecks),
             (TAKE_OFF, Sounds.Cluck), (SPLAT, Sounds.Splat));
     }

@@ -48,5 +48,6 @@ static class Hen
         .Sphere(0.03f, Ink, 6, 3).At(0.085f, 0.28f, 0.1f).Mirrored()
         .ToMesh();
 
-    static Mesh Wing => field ??= new ModelBuilder().Ellipsoid(0.04f, 0.17f, 0.19f, Wood.Lighter(0.3f), 8, 4).At(0, -0.13f, -0.02f).ToMesh();
+    static Mesh Wing => field ??=
+        new ModelBuilder().Ellipsoid(0.04f, 0.17f, 0.19f, Wood.Lighter(0.3f), 8, 4).At(0, -0.13f, -0.02f).ToMesh();
 }

@@ -54,13 +54,14 @@ static class FoodFightClips
     static Act Struck(this Act act, bool shakeOff = true)
     {
         act.To(0f, Pose.Empty.Show(MESS))
-            .To(0.1f, Stand.Feet(0.22f).Hands(0.7f, 1.45f, 0.1f).Lean(-24f, -15f).Head(-10f, -15f).Foot(Left, -0.22f, 0.2f, 0.25f), Easing.Out)
+            .To(0.1f, Stand.Feet(0.22f).Hands(0.7f, 1.45f, 0.1f).Lean(-24f, -15f).Head(-10f, -15f)
+                .Foot(Left, -0.22f, 0.2f, 0.25f), Easing.Out)
             .To(0.35f, Stand.Feet(0.22f).Hands(0.55f, 0.85f, 0.1f).Lean(4f, -15f).Head(-8f, -25f));
         return shakeOff ? act.Hold(0.3f).ShakeOff(Faces.Angry.Hide(MESS)) : act;
     }
 
-    static Clip Volley(this Act act) => act.Throw(VOLLEY).Gloat(LENGTH - 0.6f).To(0.25f, Crouch.With(Faces.Sly).Hand(Right, 0.4f, 0.7f, 0.3f))
-        .LoopOf(LENGTH);
+    static Clip Volley(this Act act) => act.Throw(VOLLEY).Gloat(LENGTH - 0.6f)
+        .To(0.25f, Crouch.With(Faces.Sly).Hand(Right, 0.4f, 0.7f, 0.3f)).LoopOf(LENGTH);
 
     static Clip WritePeacemaker()
     {

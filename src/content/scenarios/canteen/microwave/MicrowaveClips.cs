@@ -49,7 +49,8 @@ static class MicrowaveClips
     {
         Pose waiting = Slouch.Gaze(-0.8f).Hand(Left, -0.42f, 1f, 0.3f).Grip(Left, -8f);
         Pose braced = waiting.With(Faces.Straining).Lean(0f, 15f, -14f).Head(0f, 25f).With(HandToEar).Finger(Right);
-        Pose toasting = Stand.With(Faces.Happy).Gaze(-0.8f, 0.6f).Lean(0f, 0f, 6f).Hand(Left, -0.46f, 1.74f, 0.26f).Grip(Left, 0f, 48f, 48f);
+        Pose toasting = Stand.With(Faces.Happy).Gaze(-0.8f, 0.6f).Lean(0f, 0f, 6f).Hand(Left, -0.46f, 1.74f, 0.26f)
+            .Grip(Left, 0f, 48f, 48f);
         return Act.From(waiting)
             .Repeat(4, 0.2f, Pose.Empty.Foot(Left, -0.22f, 0f, 0.08f, -28f, -18f), Pose.Empty.Foot(Left, -0.22f, 0f, 0.08f, 0f, -18f))
             .Until(BANG - 1.2f).To(0.3f, braced).Until(BANG)

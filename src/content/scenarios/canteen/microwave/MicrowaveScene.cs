@@ -73,7 +73,8 @@ static class MicrowaveScene
 
     static Mesh BigFork => field ??= new ModelBuilder().Add(Kitchenware.Fork).Painted(Steel.Darker(0.15f)).Scaled(1.5f).ToMesh();
 
-    static Mesh ForkShadow => field ??= new ModelBuilder().Add(Kitchenware.Fork).Painted(Ink).Scaled(1, 0.66f, 0.2f).At(0, -0.105f, 0).ToMesh();
+    static Mesh ForkShadow => field ??=
+        new ModelBuilder().Add(Kitchenware.Fork).Painted(Ink).Scaled(1, 0.66f, 0.2f).At(0, -0.105f, 0).ToMesh();
 
     static Mesh Skewer => field ??= new ModelBuilder()
         .Rod(new(0, -0.15f, 0), new(0, 1.05f, 0), 0.022f, Soil, 4)

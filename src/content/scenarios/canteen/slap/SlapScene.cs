@@ -18,7 +18,10 @@ static class SlapScene
         props.Child(CAPTION).At(-0.55f, 2.55f, 0.4f).Turned(0, -20, -10).Glowing(Caption);
 
         stage.Playing(
-            new ScenarioCanteenSlap { m_data = CanteenStage.Data("canteen_slap", "Canteen.Slap", 25f, BET_ON_GAME, CALL_FOR_HELP, JOIN_IN) },
+            new ScenarioCanteenSlap
+            {
+                m_data = CanteenStage.Data("canteen_slap", "Canteen.Slap", 25f, BET_ON_GAME, CALL_FOR_HELP, JOIN_IN),
+            },
             LENGTH, (PATS + PAT_SECONDS / 2, Sounds.Pecks), (WALLOP - 0.3f, Sounds.Whoosh), (WALLOP, Sounds.Slap), (DOWN, Sounds.Thud));
     }
 

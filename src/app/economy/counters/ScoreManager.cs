@@ -14,25 +14,28 @@ public sealed class ScoreManager : MonoSingleton<ScoreManager>
 
     readonly Dictionary<string, int> m_sessionScoreSave = [];
     string m_scorePlacement = DEFAULT;
+    int m_score;
+    int m_bestScore;
+    int m_bestSessionScore;
 
     public static event Action<int>? ScoreChanged;
     public static event Action? PlacementChanged;
 
-    public int Score { get; private set; }
-    public int BestScore { get; private set; }
-    public int BestSessionScore { get; private set; }
+    public int Score => m_score;
+    public int BestScore => m_bestScore;
+    public int BestSessionScore => m_bestSessionScore;
 
     public void AddScore(int addScore)
     {
-        Score += addScore;
-        ScoreChanged?.Invoke(Score);
+        m_score += addScore;
+        ScoreChanged?.Invoke(m_score);
     }
 
     public void SetScore(int newScore)
     {
-        if (newScore == Score)
+        if (newScore == m_score)
             return;
-        Score = newScore;
+        m_score = newScore;
         ScoreChanged?.Invoke(newScore);
     }
 
@@ -49,24 +52,24 @@ public sealed class ScoreManager : MonoSingleton<ScoreManager>
     /// <summary>Ends a play: records are kept, and the score goes back to 0 unannounced.</summary>
     public void UpdateScores()
     {
-        if (Score > BestScore)
+        if (m_score > m_bestScore)
         {
-            BestScore = Score;
-            Preferences.SetInt(BEST_SCORE + m_scorePlacement, BestScore);
+            m_bestScore = m_score;
+            Preferences.SetInt(BEST_SCORE + m_scorePlacement, m_bestScore);
         }
-        if (Score > BestSessionScore)
-            m_sessionScoreSave[m_scorePlacement] = BestSessionScore = Score;
-        Score = 0;
+        if (m_score > m_bestSessionScore)
+            m_sessionScoreSave[m_scorePlacement] = m_bestSessionScore = m_score;
+        m_score = 0;
     }
 
     /// <param name="placement">None for the current one.</param>
     public int GetBestScore(string? placement = null) =>
-        placement is null || placement == m_scorePlacement ? BestScore : Preferences.GetInt(BEST_SCORE + placement);
+        placement is null || placement == m_scorePlacement ? m_bestScore : Preferences.GetInt(BEST_SCORE + placement);
 
     protected override void Init()
     {
-        Score = 0;
-        BestSessionScore = m_sessionScoreSave.GetValueOrDefault(m_scorePlacement);
-        BestScore = Preferences.GetInt(BEST_SCORE + m_scorePlacement);
+        m_score = 0;
+        m_bestSessionScore = m_sessionScoreSave.GetValueOrDefault(m_scorePlacement);
+        m_bestScore = Preferences.GetInt(BEST_SCORE + m_scorePlacement);
     }
 }

@@ -17,18 +17,19 @@ public abstract class TallyWidget : Component
     internal HapticsManager.HapticType m_hapticType = HapticsManager.HapticType.LIGHT;
 
     long m_value;
+    long m_followValue;
     float m_hapticTimer;
 
     /// <summary>The number that is shown.</summary>
-    protected long FollowValue { get; private set; }
+    protected long FollowValue => m_followValue;
 
     /// <summary>A tally that is still under way jumps to its end before the next one starts.</summary>
     public void SetValue(long newValue, bool animate)
     {
         if (!animate)
-            FollowValue = newValue;
+            m_followValue = newValue;
         else if (newValue != m_value)
-            FollowValue = m_value;
+            m_followValue = m_value;
         m_value = newValue;
         WriteText();
     }
@@ -59,11 +60,11 @@ public abstract class TallyWidget : Component
         var pause = Wait.Seconds(m_valueDelay);
         while (true)
         {
-            long gap = m_value - FollowValue;
+            long gap = m_value - m_followValue;
             OnTallyPass(gap);
             if (gap != 0)
             {
-                FollowValue += m_valueInterpSpeed > 0 && gap / m_valueInterpSpeed is not 0 and var step ? step : Math.Sign(gap);
+                m_followValue += m_valueInterpSpeed > 0 && gap / m_valueInterpSpeed is not 0 and var step ? step : Math.Sign(gap);
                 DoHaptics();
                 WriteText();
             }

@@ -17,6 +17,7 @@ public sealed class VideoEarningsButtons : Component
 
     long m_amount;
     ButtonTypePressed m_rewardPressed;
+    ButtonTypePressed m_videoRewardTryingToShow;
     Action<ButtonTypePressed>? m_onButtonClicked;
     Action<ButtonTypePressed, int>? m_videoSuccess;
     Action? m_onAdFailed;
@@ -28,7 +29,7 @@ public sealed class VideoEarningsButtons : Component
     public enum ButtonTypePressed { NONE, COLLECT, DOUBLE, TRIPLE }
 
     /// <summary>The offer that is showing, if any.</summary>
-    public ButtonTypePressed VideoRewardTryingToShow { get; private set; }
+    public ButtonTypePressed VideoRewardTryingToShow => m_videoRewardTryingToShow;
 
     int IgnoreCount
     {
@@ -86,7 +87,7 @@ public sealed class VideoEarningsButtons : Component
     void ShowOffer(bool isTriple)
     {
         Brindle.IncreaseRewardAdOfferedCount();
-        VideoRewardTryingToShow = isTriple ? ButtonTypePressed.TRIPLE : ButtonTypePressed.DOUBLE;
+        m_videoRewardTryingToShow = isTriple ? ButtonTypePressed.TRIPLE : ButtonTypePressed.DOUBLE;
         (ButtonConfig offered, ButtonConfig other, string text) = isTriple
             ? (m_tripleButton, m_doubleButton, LocalisationKeys.Generic_TripleButton)
             : (m_doubleButton, m_tripleButton, LocalisationKeys.Generic_DoubleButton);
@@ -122,7 +123,7 @@ public sealed class VideoEarningsButtons : Component
 
         if (m_rewardPressed != ButtonTypePressed.DOUBLE && m_settings is not null)
             IgnoreCount++;
-        if (VideoRewardTryingToShow == ButtonTypePressed.TRIPLE && m_settings is { resetDoubleIgnoreCount: true })
+        if (m_videoRewardTryingToShow == ButtonTypePressed.TRIPLE && m_settings is { resetDoubleIgnoreCount: true })
             IgnoreCount = 0;
         m_videoSuccess?.Invoke(m_rewardPressed, (int)m_rewardPressed);
     }

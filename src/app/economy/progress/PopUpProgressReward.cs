@@ -59,7 +59,7 @@ public class PopUpProgressReward : PopUpBase
 
     public virtual void OnRewardVideoClicked() => OnRewardVideoComplete();
 
-    public void OnRewardVideoComplete() => AwardCosmetic();
+    public void OnRewardVideoComplete() => AwardCosmetic(rewardAd: false);
 
     public virtual void OnNoThanksPressed()
     {
@@ -106,11 +106,11 @@ public class PopUpProgressReward : PopUpBase
         else
         {
             m_rewardedVideoButton.SetActive(false);
-            AwardCosmetic();
+            AwardCosmetic(rewardAd: false);
         }
     }
 
-    void AwardCosmetic()
+    void AwardCosmetic(bool rewardAd)
     {
         if (m_isDecided)
             return;

@@ -28,6 +28,7 @@ public sealed class ProgressRewardItem : Component
     internal UIAnimator? m_uiAnimator;
     internal string m_percentageFormat = "{0}%";
 
+    PopUpProgressReward m_progressRewardPopup = null!;
     CosmeticData? m_cosmeticData;
     float m_currentProgress;
     int m_levelForOverride;
@@ -38,7 +39,7 @@ public sealed class ProgressRewardItem : Component
     /// <returns>False when there is no cosmetic to fill towards.</returns>
     public bool Config(int levelForOverride, PopUpProgressReward progressRewardPopup)
     {
-        m_levelForOverride = levelForOverride;
+        (m_progressRewardPopup, m_levelForOverride) = (progressRewardPopup, levelForOverride);
         GetUnlockData();
 
         // A full bar is left from a pop-up that was neither claimed nor declined, which counts as declined.
@@ -53,7 +54,7 @@ public sealed class ProgressRewardItem : Component
 
         m_displayImage?.Sprite = m_cosmeticData.displayImage;
         UpdateDisplay(m_currentProgress);
-        StartTask(Fill(m_cosmeticData.clientID, progressRewardPopup));
+        StartTask(Fill(m_cosmeticData.clientID));
         return true;
     }
 
@@ -71,7 +72,7 @@ public sealed class ProgressRewardItem : Component
         m_fillImageDisplay.FillAmount = 1f - share;
     }
 
-    IEnumerator Fill(string clientID, PopUpProgressReward popUp)
+    IEnumerator Fill(string clientID)
     {
         yield return Wait.Seconds(LERP_WAIT);
         ProgressRewardManager.SendItemFillStartedEvent();
@@ -95,24 +96,24 @@ public sealed class ProgressRewardItem : Component
         m_currentProgress = target;
         UpdateDisplay(m_currentProgress);
         Manager.SetNewProgressForClientID(clientID, m_currentProgress);
-        Finish(clientID, popUp);
+        Finish(clientID);
     }
 
-    void Finish(string clientID, PopUpProgressReward popUp)
+    void Finish(string clientID)
     {
         bool unlocked = Manager.HasProgressedEnoughToUnlock(clientID);
         ProgressRewardManager.SendItemFillEndedEvent(clientID, unlocked);
-        popUp.SetUnlockID(clientID);
+        m_progressRewardPopup.SetUnlockID(clientID);
         if (!unlocked)
         {
-            popUp.ProgressFlowComplete(false);
+            m_progressRewardPopup.ProgressFlowComplete(false);
             m_uiAnimator?.PlayAnimation(STILL_LOCKED_ANIM);
             return;
         }
 
         Brindle.TriggerHapticsBurst(BURST_LENGTH, HAPTICS_EVERY_X_SECONDS, HapticType.MEDIUM);
         Brindle.PlayOneShotSFX(Razuvadi.Audio.AudioSoundList.ProgressRewardTargetHit);
-        if (m_uiAnimator?.PlayAnimation(UNLOCKED_ANIM, () => popUp.ProgressFlowComplete(true)) != true)
-            popUp.ProgressFlowComplete(true);
+        if (m_uiAnimator?.PlayAnimation(UNLOCKED_ANIM, () => m_progressRewardPopup.ProgressFlowComplete(true)) != true)
+            m_progressRewardPopup.ProgressFlowComplete(true);
     }
 }

@@ -1,9 +1,6 @@
 namespace BDGameplay;
 
-/// <summary>
-/// A thing in the world that shows while its shop item is worn. It needs an <see cref="ObjectCustomisationController"/> above
-/// it.
-/// </summary>
+/// <summary>A thing that shows while its shop item is worn, under an <see cref="ObjectCustomisationController"/>.</summary>
 public sealed class ObjectCustomisationItem : Component
 {
     internal ObjectCustomisationItemData m_data = null!;

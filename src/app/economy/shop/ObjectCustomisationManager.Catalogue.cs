@@ -15,9 +15,9 @@ public sealed partial class ObjectCustomisationManager
 
     public Sprite? GetItemDisplayImage(string? itemID) => FindItem(itemID)?.displayImage;
 
-    public Category? GetCategoryData(string? categoryID) => Categories.Find(category => category.clientID == categoryID);
+    public Category? GetCategoryData(string? categoryID) => m_categories.Find(category => category.clientID == categoryID);
 
-    public int GetIndexOfCategory(Category category) => Categories.IndexOf(category);
+    public int GetIndexOfCategory(Category category) => m_categories.IndexOf(category);
 
     public bool IsItemMultiEquip(Item item) => item.category.multiEquip;
 

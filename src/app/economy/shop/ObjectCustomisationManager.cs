@@ -22,17 +22,20 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
 
     readonly OrderedDictionary<Category, List<Item>> m_sortedItems = [];
     readonly List<Item> m_items = [];
+    readonly List<Category> m_categories = [];
+    Category? m_tabToUse;
+    bool m_forceTab;
 
     public readonly record struct ItemConfig(Category category, Item[] items);
 
-    public List<Category> Categories { get; } = [];
+    public List<Category> Categories => m_categories;
 
     /// <summary>The tab on which the screen opens for as long as <see cref="ForceTab"/> is set.</summary>
-    public Category? TabToUse { get; set; }
+    public Category? TabToUse { get => m_tabToUse; set => m_tabToUse = value; }
 
-    public bool ForceTab { get; private set; }
+    public bool ForceTab => m_forceTab;
 
-    public void SetTabToUse(Category? category, bool force) => (TabToUse, ForceTab) = (category, force);
+    public void SetTabToUse(Category? category, bool force) => (m_tabToUse, m_forceTab) = (category, force);
 
     /// <summary>Unlocks and equips. Payment is the caller's business.</summary>
     public void ItemPurchased(Item item)
@@ -50,7 +53,7 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
 
     /// <summary>Everything that is worn. A saved id that no item has any more gives a null entry.</summary>
     public List<Item?> GetEquippedItems() =>
-        [.. Categories.SelectMany(category => GetEquippedItems(category)).Where(id => !string.IsNullOrEmpty(id)).Select(FindItem)];
+        [.. m_categories.SelectMany(category => GetEquippedItems(category)).Where(id => !string.IsNullOrEmpty(id)).Select(FindItem)];
 
     public string GetEquippedItemsAsSingleString(Category category) =>
         GetEquippedItems(category) is { Count: > 0 } ids ? string.Join('_', ids) : "none";
@@ -64,7 +67,7 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
         GameSettingsEvents.GameSettingsUpdated += UpdateDataFromServer;
         foreach (ItemConfig config in m_itemConfigs)
         {
-            Categories.Add(config.category);
+            m_categories.Add(config.category);
             m_items.AddRange(config.items);
         }
     }
@@ -128,7 +131,7 @@ public sealed partial class ObjectCustomisationManager : MonoSingleton<ObjectCus
 
     void CheckDefault()
     {
-        foreach (Category category in Categories.Where(category => UnlockedIn(category).Count == 0))
+        foreach (Category category in m_categories.Where(category => UnlockedIn(category).Count == 0))
             ItemsOf(category).FindAll(item => item.isDefault).ForEach(ItemPurchased);
     }
 }

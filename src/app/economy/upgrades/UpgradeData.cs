@@ -55,9 +55,8 @@ public sealed class UpgradeData
         }
         if (settings.levelCapSettings is { } cap)
             data.m_levelCap = new() { isCapped = cap.isCapped, cappedInternal = cap.cappedInternal, maxLevel = cap.maxLevel };
-        if (settings.decaySettings is { } decay)
-            data.m_decayData =
-                new() { decay = decay.decay, minValue = decay.minValue, maxValue = decay.maxValue, enabled = decay.enabled };
+        if (settings.decaySettings is { } wear)
+            data.m_decayData = new() { decay = wear.decay, minValue = wear.minValue, maxValue = wear.maxValue, enabled = wear.enabled };
         return data;
     }
 
@@ -138,9 +137,6 @@ public sealed class UpgradeData
 
     static long Squared(int level) => (long)((float)level * level);
 
-    /// <summary>Where a default format meets a localised registry, it is no key, and serves as it stands.</summary>
     static string Format(string format, object argument) =>
-        IsLocalised && format is not (DEFAULT_COST_FORMAT or DEFAULT_BENEFIT_FORMAT)
-            ? Brindle.GetLocalisedText(format, argument)
-            : string.Format(format, argument);
+        IsLocalised ? Brindle.GetLocalisedText(format, argument) : string.Format(format, argument);
 }

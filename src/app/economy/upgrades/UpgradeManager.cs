@@ -18,7 +18,14 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     /// <summary>As a level argument, like any negative number: the level that the player has.</summary>
     public const int CURRENT_LEVEL = -1;
 
-    readonly Dictionary<string, Entry> m_upgrades = [];
+    /// <summary>Each upgrade's place in the three lists below.</summary>
+    readonly Dictionary<string, int> m_upgradeIndex = [];
+
+    readonly List<int> m_upgradeLevel = [];
+    readonly List<UpgradeData> m_upgradeData = [];
+    readonly List<bool> m_hintsActive = [];
+    int m_nUpgrades;
+    bool m_useLocalisedStrings;
     bool m_initialised;
     string m_lastUpgrade = "";
 
@@ -30,22 +37,29 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     public static event BasicDelegate? Configured;
 
     /// <summary>Whether the upgrades' names and formats are keys of the language file.</summary>
-    public bool Localised { get; private set; }
+    public bool Localised => m_useLocalisedStrings;
 
-    public void Register(string name, UpgradeData upgradeData, int defaultLevel = 0) =>
-        m_upgrades.Add(name, new Entry(upgradeData, Brindle.GetInt(UPGRADE_MANAGER_UPGRADE, defaultLevel, name)));
+    public void Register(string name, UpgradeData upgradeData, int defaultLevel = 0)
+    {
+        // First, so that a name that is taken throws before anything has changed.
+        m_upgradeIndex.Add(name, m_nUpgrades);
+        m_upgradeLevel.Add(Brindle.GetInt(UPGRADE_MANAGER_UPGRADE, defaultLevel, name));
+        m_upgradeData.Add(upgradeData);
+        m_hintsActive.Add(false);
+        m_nUpgrades++;
+    }
 
     public void Register(string name, GameSettings.UpgradeSettings upgradeData, int defaultLevel = 0) =>
         Register(name, UpgradeData.FromSettings(upgradeData), defaultLevel);
 
     /// <summary>Gives an upgrade new curves. Its level stays.</summary>
     public void UpdateUpgrade(string upgradeName, GameSettings.UpgradeSettings upgradeData) =>
-        m_upgrades[upgradeName].Data = UpgradeData.FromSettings(upgradeData);
+        m_upgradeData[m_upgradeIndex[upgradeName]] = UpgradeData.FromSettings(upgradeData);
 
     /// <summary>Ends the registrations, and offers any earnings for the time away.</summary>
     public void Configure(bool useLocalisedStrings)
     {
-        Localised = useLocalisedStrings;
+        m_useLocalisedStrings = useLocalisedStrings;
         m_initialised = true;
         if (m_hasOfflineEarnings)
             CheckOfflineEarnings();
@@ -55,7 +69,7 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
     /// <summary>Raises the level by one. Payment and the cap are the caller's business.</summary>
     public void Upgrade(string upgradeName, bool videoReward)
     {
-        int level = ++m_upgrades[upgradeName].Level;
+        int level = ++m_upgradeLevel[m_upgradeIndex[upgradeName]];
         Brindle.SetInt(UPGRADE_MANAGER_UPGRADE, level, upgradeName);
         UpgradeUpgraded?.Invoke(upgradeName);
 
@@ -79,7 +93,7 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
         Brindle.Save();
     }
 
-    public int GetLevel(string name) => m_upgrades[name].Level;
+    public int GetLevel(string name) => m_upgradeLevel[m_upgradeIndex[name]];
 
     public long GetCost(string name, int level = CURRENT_LEVEL) => Data(name).GetCost(Resolve(name, level));
 
@@ -100,9 +114,9 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
 
     public string GetValueFormatted(string name, int level = CURRENT_LEVEL) => Data(name).GetValueFormatted(Resolve(name, level));
 
-    public void SetUpgradeHintActive(string name, bool active) => m_upgrades[name].IsHintActive = active;
+    public void SetUpgradeHintActive(string name, bool active) => m_hintsActive[m_upgradeIndex[name]] = active;
 
-    public bool AreAllHintsActive() => m_upgrades.Values.All(upgrade => upgrade.IsHintActive);
+    public bool AreAllHintsActive() => !m_hintsActive.Contains(false);
 
     public int GetOrder(string name) => Data(name).GetOrder();
 
@@ -128,14 +142,7 @@ public sealed partial class UpgradeManager : MonoSingleton<UpgradeManager>
 
     static float SavedDecay(string name) => Brindle.GetFloat(UPGRADE_DECAY, 0f, name);
 
-    UpgradeData Data(string name) => m_upgrades[name].Data;
+    UpgradeData Data(string name) => m_upgradeData[m_upgradeIndex[name]];
 
     int Resolve(string name, int level) => level < 0 ? GetLevel(name) : level;
-
-    sealed class Entry(UpgradeData data, int level)
-    {
-        public UpgradeData Data { get; set; } = data;
-        public int Level { get; set; } = level;
-        public bool IsHintActive { get; set; }
-    }
 }

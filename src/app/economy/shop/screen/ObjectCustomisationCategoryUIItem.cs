@@ -10,13 +10,15 @@ public sealed class ObjectCustomisationCategoryUIItem : Component
     internal AnimatorHelper m_animator = null!;
 
     ObjectCustomisationScreen? m_screen;
+    Button m_button = null!;
+    ObjectCustomisationCategoryData m_categoryData = null!;
 
-    public Button button { get; private set; } = null!;
-    public ObjectCustomisationCategoryData categoryData { get; private set; } = null!;
+    public Button button => m_button;
+    public ObjectCustomisationCategoryData categoryData => m_categoryData;
 
     public void Config(ObjectCustomisationScreen screen, ObjectCustomisationCategoryData category)
     {
-        (m_screen, categoryData) = (screen, category);
+        (m_screen, m_categoryData) = (screen, category);
         m_displayImage.Sprite = category.displayImage;
     }
 
@@ -27,12 +29,12 @@ public sealed class ObjectCustomisationCategoryUIItem : Component
     public void TabClicked()
     {
         m_screen?.CategoryTabPressed(this);
-        ObjectCustomisationEvents.SendCategorySelectedEvent(categoryData);
+        ObjectCustomisationEvents.SendCategorySelectedEvent(m_categoryData);
     }
 
     protected override void OnCreate()
     {
-        button = Object.Require<Button>();
-        button.Clicked += TabClicked;
+        m_button = Object.Require<Button>();
+        m_button.Clicked += TabClicked;
     }
 }

@@ -27,12 +27,16 @@ public sealed class ObjectCustomisationUIItem : Component
     internal string? m_priceFormat;
 
     ObjectCustomisationItemData? m_data;
+    string m_clientId = "";
+    ObjectCustomisationCategoryData m_upgradeCategory = null!;
 
     static ObjectCustomisationManager Shop => ObjectCustomisationManager.Instance;
 
+    bool IsUnlocked => Shop.HasUnlocked(m_upgradeCategory, m_clientId);
+
     public void Config(ObjectCustomisationItemData item)
     {
-        m_data = item;
+        (m_data, m_clientId, m_upgradeCategory) = (item, item.clientID, item.category);
         m_icon.Sprite = item.displayImage;
         m_price.Value = string.IsNullOrEmpty(m_priceFormat) ? $"${item.price}" : Brindle.GetLocalisedText(m_priceFormat, item.price);
         UpdateButton();
@@ -45,7 +49,7 @@ public sealed class ObjectCustomisationUIItem : Component
         if (m_data is not { } item)
             return;
 
-        if (IsUnlocked(item))
+        if (IsUnlocked)
         {
             ShowEffect();
             Shop.ToggleEquipped(item);
@@ -76,10 +80,7 @@ public sealed class ObjectCustomisationUIItem : Component
         ObjectCustomisationEvents.ItemEquipped -= OnItemEquipped;
     }
 
-    static bool IsUnlocked(ObjectCustomisationItemData item) => Shop.HasUnlocked(item.category, item.clientID);
-
-    static bool OffersAdvert(ObjectCustomisationItemData item) =>
-        item.isRewardVideo && !IsUnlocked(item) && !Shop.IsProgressReward(item);
+    bool OffersAdvert(ObjectCustomisationItemData item) => item.isRewardVideo && !IsUnlocked && !Shop.IsProgressReward(item);
 
     void OnMoneyChanged(long balance) => UpdateButton();
 
@@ -99,14 +100,15 @@ public sealed class ObjectCustomisationUIItem : Component
         if (m_data is not { } item)
             return;
 
-        bool isUnlocked = IsUnlocked(item), isEarned = Shop.IsProgressReward(item);
-        bool canAfford = Shop.CanAfford(item.clientID, includeRV: true);
+        bool isUnlocked = IsUnlocked, isEarned = Shop.IsProgressReward(item);
+        bool canAfford = Shop.CanAfford(m_clientId, includeRV: true);
         m_mainButton.IsInteractable = isUnlocked || (!isEarned && (canAfford || Shop.IsItemMultiEquip(item)));
         m_videoRewardButton.Object.SetActive(OffersAdvert(item));
         m_price.Object.SetActive(!item.isRewardVideo && !isUnlocked);
         m_lockedImage.Object.SetActive(!isUnlocked);
         m_animator.Play(
-            isUnlocked ? Shop.GetEquippedItems(item.category).Contains(item.clientID) ? ANIM_EQUIPPED : ANIM_EQUIP
+            isUnlocked && Shop.GetEquippedItems(m_upgradeCategory).Contains(m_clientId) ? ANIM_EQUIPPED
+            : isUnlocked ? ANIM_EQUIP
             : isEarned ? ANIM_PROGRESSREWARD
             : !canAfford ? ANIM_CANTAFFORD
             : item.isRewardVideo ? ANIM_RVLOCKED

@@ -45,12 +45,12 @@ public sealed class OfflineEarningsTests : IDisposable
         m_game.AssertReadable();
 
         m_game.Machine.IsNetworkReachable = false;
-        m_game.Click("Triple $20");
+        m_game.Click("Collect 3 × $20");
         m_game.Machine.IsNetworkReachable = true;
         m_game.Click("Okay");
         Assert.Equal(40, m_game.Money);
 
-        m_game.Click("Triple $20");
+        m_game.Click("Collect 3 × $20");
         Assert.Equal((100, 0), (m_game.Money, IgnoreCount));
     }
 

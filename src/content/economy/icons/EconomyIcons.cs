@@ -26,6 +26,9 @@ public static class EconomyIcons
         .With(Icons.Coin, 0, 16, 0.52f).With(Icons.Coin, -26, -8, 0.52f, -15).With(Icons.Coin, 26, -8, 0.52f, 15)
         .With(Icons.Coin, 0, -18, 0.52f);
 
+    public static Sprite Loot => field ??= Blank
+        .With(Icons.MoneyBag, 0, 4, 0.92f).With(Icons.Coin, -33, -30, 0.4f, -15).With(Icons.Coin, 33, -30, 0.4f, 15);
+
     public static Sprite Doughnut => field ??= Blank
         .Part(Circle(0, 0, 47) - Circle(0, 0, 15), Palette.Wood.Lighter(0.25f))
         .Fill(Circle(0, 0, 35) + Circle(0, 31, 11).Radiated(9) - Circle(0, 0, 21), Palette.Pink.Lighter(0.15f), Palette.Pink)

@@ -30,6 +30,11 @@ public static class EconomyWidgets
         Clip.Once(0.35f).At(0f, Sized(1f, target)).At(0.1f, Sized(scale, target), Easing.Out)
             .At(0.35f, Sized(1f, target), Easing.Overshoot);
 
+    /// <summary>A card's big number, with room for the icon that overhangs it.</summary>
+    public static Text AddCounter(this PopUpFrame frame, string name, float width, Sprite icon) =>
+        frame.Card.Child(name).Sized(PopUpFrame.CONTENT_WIDTH, 190).Child("Counter").Sized(width, 140).At(36, 0, 0)
+            .Counter(icon).Colored(Palette.Yellow);
+
     extension(SceneObject self)
     {
         /// <summary>A faint patch that groups things on a card.</summary>

@@ -19,11 +19,12 @@ public static class PrizeBoxPopUp
         var frame = new PopUpFrame("Prize box", "PrizeBox.Title", Palette.Purple);
         frame.Card.At(0, 50, 0);
         PopUpPrizeBox box =
-            frame.Root.Add(new PopUpPrizeBox { m_cell = new(Chest), m_key = new(Key), m_bestFallback = EconomyIcons.CoinHeap });
+            frame.Root.Add(new PopUpPrizeBox { m_cell = new(Chest), m_key = new(Key), m_bestFallback = EconomyIcons.Loot });
 
-        SceneObject offer = frame.Card.Child("On offer").Sized(PopUpFrame.CONTENT_WIDTH, 170).Patch();
+        SceneObject offer = frame.Card.Child("On offer").Sized(PopUpFrame.CONTENT_WIDTH, 190);
+        offer.Picture(Skins.Well(Palette.Navy, 48));
         offer.Child("Label").Inset(60, 20, 300, 20).Heading(72).Colored(Palette.Yellow).Localised("PrizeBox.BestPrize");
-        offer.Rays(330, Palette.Gold).At(200, 0, 0);
+        offer.Rays(250, Palette.Yellow).At(200, 0, 0);
         box.m_bestUnlock = offer.Child("Prize").Sized(170, 170).At(200, 0, 0).Playing(Sway(Rolled(-6), Rolled(6), 1.8f))
             .Picture(null);
 
@@ -39,7 +40,7 @@ public static class PrizeBoxPopUp
             .State(PopUpPrizeBox.ANIM_DOUBLEBUTTON_INTRO, EconomyWidgets.Bounce(), then: "Pulse").State("Pulse", Pulse(1.04f))
             .AsUIAnimatorOn(box.m_moreKeys);
 
-        box.m_closeButton = frame.Root.Child("Close").Sized(560, 144).At(0, -740, 0);
+        box.m_closeButton = frame.Root.Child("Close").Sized(560, 144).At(0, -750, 0);
         box.m_closeButton.TextButton("PrizeBox.Close", Palette.Green, box.OnClosePrizePopUpPressed);
         return frame.Root;
     }

@@ -19,9 +19,9 @@ public static class ScoreTemplates
     {
         var frame = new PopUpFrame("Shift over", "Shift.Over");
         PopUpBase popUp = frame.Root.Add<PopUpBase>();
-        Text score = frame.Card.Child("Score").Sized(440, 150).At(20, 0, 0).Counter(Icons.Star).Colored(Palette.Yellow);
+        Text score = frame.AddCounter("Score", 440, Icons.Star);
 
-        SceneObject verdict = frame.Card.Child("Verdict").Sized(PopUpFrame.CONTENT_WIDTH, 120);
+        SceneObject verdict = frame.Card.Child("Verdict").Sized(PopUpFrame.CONTENT_WIDTH, 140);
         frame.Root.Add(new ScoreWidget
         {
             m_where = ScoreWidget.TYPE.GAMEOVER,

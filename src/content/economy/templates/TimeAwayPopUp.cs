@@ -12,7 +12,7 @@ public static class TimeAwayPopUp
         OfflineEarningsPopUp popUp = frame.Root.Add<OfflineEarningsPopUp>();
         frame.AddIcon(EconomyIcons.Moon).Object.Playing(Sway(Rolled(-6), Rolled(6), 3f));
         frame.AddParagraph("OfflineEarnings.Body");
-        popUp.m_amountUI = frame.Card.Child("Earnings").Sized(480, 140).At(20, 0, 0).Counter(Icons.Coin).Colored(Palette.Yellow);
+        popUp.m_amountUI = frame.AddCounter("Earnings", 480, Icons.Coin);
 
         VideoEarningsButtons buttons = popUp.m_earningsButtons = frame.Root.Add<VideoEarningsButtons>();
         buttons.m_doubleButton =

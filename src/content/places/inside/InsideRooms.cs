@@ -32,7 +32,7 @@ public static class InsideRooms
     /// <summary>The middle seats of the two sofas near the post, for extras.</summary>
     public static Spot LeftSofa => Spot.Seen(-7, 9f).Turned(-12);
 
-    public static Spot RightSofa => Spot.Seen(34, 9.2f).Turned(12);
+    public static Spot RightSofa => Spot.Seen(37, 9f).Turned(12);
 
     /// <summary>At the controls of a cabinet in the games room, for an extra.</summary>
     public static Spot Arcade => Room(1).Moved(-1.45f, 0, 1.75f).Turned(180);

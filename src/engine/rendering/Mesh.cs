@@ -14,6 +14,9 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
     /// <summary>For a skinned mesh, the bone that each vertex follows.</summary>
     public byte[]? Bones { get; } = bones;
 
+    /// <summary>The one thing that may be added later: the way an outline pushes each vertex. Zero means along its normal.</summary>
+    public Vector3[]? SmoothNormals { get; set; }
+
     public Bounds Bounds { get; } = Bounds.Around(positions);
     public int TriangleCount => Indices.Length / 3;
 }

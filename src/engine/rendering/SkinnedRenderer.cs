@@ -5,7 +5,8 @@ public sealed class SkinnedRenderer : ModelRenderer
 {
     public const int MOST_BONES = 32;
 
-    public required Transform[] Bones { get; set; }
+    /// <summary>The vertices of an empty entry stay as they were modelled, and follow the renderer's own object.</summary>
+    public required Transform?[] Bones { get; set; }
 
     /// <summary>For each bone, from the mesh's space to the bone's as the mesh was modelled.</summary>
     public required Matrix4x4[] BindPoses { get; set; }
@@ -17,14 +18,15 @@ public sealed class SkinnedRenderer : ModelRenderer
     {
         get
         {
-            var bounds = new Bounds(Bones[0].Position, Bones[0].Position);
-            foreach (Transform bone in Bones)
-                bounds = bounds.Including(bone.Position);
+            Vector3 first = (Bones[0] ?? Transform).Position;
+            var bounds = new Bounds(first, first);
+            foreach (Transform? bone in Bones)
+                bounds = bounds.Including((bone ?? Transform).Position);
             var margin = new Vector3(Reach * MathF.Abs(Transform.WorldScale.Y));
             return new Bounds(bounds.Min - margin, bounds.Max + margin);
         }
     }
 
     /// <summary>From the mesh's space to the world's, for the vertices of one bone.</summary>
-    public Matrix4x4 SkinMatrix(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
+    public Matrix4x4 SkinMatrix(int bone) => Bones[bone] is { } bound ? BindPoses[bone] * bound.WorldMatrix : MeshToWorld;
 }

@@ -72,7 +72,7 @@ sealed class Studio
     }
 
     static IEnumerable<Vector3> WorldVertices(ModelRenderer model) => model.Mesh.Positions.Select((position, i) => Vector3.Transform(
-        position, model is SkinnedRenderer skinned ? skinned.SkinMatrix(model.Mesh.Bones?[i] ?? 0) : model.Transform.WorldMatrix));
+        position, model is SkinnedRenderer skinned ? skinned.SkinMatrix(model.Mesh.Bones?[i] ?? 0) : model.MeshToWorld));
 
     /// <summary>Things shown out of their setting may miss the game's managers; that is told, but spoils no picture.</summary>
     void Step(float seconds)

@@ -45,7 +45,7 @@ sealed class DrawList : IDisposable
                 m_places.Add(skinned.SkinMatrix(bone));
         }
         else
-            m_places.Add(model.Transform.WorldMatrix);
+            m_places.Add(model.MeshToWorld);
 
         Add(first, new Drawable(m_meshes.Get(model.Mesh), model is SkinnedRenderer ? Placing.Skinned : Placing.Rigid, model.WorldBounds)
         {

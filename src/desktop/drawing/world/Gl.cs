@@ -12,6 +12,8 @@ static unsafe class Gl
     public const int TEXTURE_2D = 0xDE1, MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, NEAREST = 0x2600, LINEAR = 0x2601;
     public const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E;
     public const int TRIANGLES = 4, CLOCKWISE = 0x900, ANTICLOCKWISE = 0x901, POLYGON_OFFSET = 0x8037;
+    public const int DEPTH24_STENCIL8 = 0x88F0, STENCIL_ATTACHMENT = 0x8D20, STENCIL_BUFFER = 0x400, STENCIL_TEST = 0xB90;
+    public const int LESS_OR_EQUAL = 0x203, GREATER = 0x204, NOT_EQUAL = 0x205, ALWAYS = 0x207, KEEP = 0x1E00, REPLACE = 0x1E01;
 
     static readonly nint s_library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -26,6 +28,14 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
+
+    public static readonly delegate* unmanaged<int, int, int, void> StencilFunc =
+        (delegate* unmanaged<int, int, int, void>)Find("glStencilFunc");
+
+    public static readonly delegate* unmanaged<int, int, int, void> StencilOp =
+        (delegate* unmanaged<int, int, int, void>)Find("glStencilOp");
 
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");

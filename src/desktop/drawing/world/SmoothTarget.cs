@@ -10,19 +10,21 @@ sealed unsafe class SmoothTarget : IDisposable
     readonly uint m_framebuffer = Rlgl.LoadFramebuffer();
     readonly uint m_color = CreateBuffer(), m_depth = CreateBuffer();
     int m_width, m_height;
+    bool m_hasStencil;
 
-    public void Begin(int width, int height, Color background)
+    public void Begin(int width, int height, Color background, bool withStencil = false)
     {
         Gl.BindFramebuffer(Gl.FRAMEBUFFER, m_framebuffer);
-        if ((width, height) != (m_width, m_height))
+        if ((width, height, withStencil) != (m_width, m_height, m_hasStencil))
         {
-            (m_width, m_height) = (width, height);
+            (m_width, m_height, m_hasStencil) = (width, height, withStencil);
             Attach(m_color, Gl.RGBA8, Gl.COLOR_ATTACHMENT);
-            Attach(m_depth, Gl.DEPTH24, Gl.DEPTH_ATTACHMENT);
+            Attach(m_depth, withStencil ? Gl.DEPTH24_STENCIL8 : Gl.DEPTH24, Gl.DEPTH_ATTACHMENT);
+            Gl.AttachRenderbuffer(Gl.FRAMEBUFFER, Gl.STENCIL_ATTACHMENT, Gl.RENDERBUFFER, withStencil ? m_depth : 0);
         }
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.ClearColor((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), 255);
-        Gl.Clear(Gl.COLOR_BUFFER | Gl.DEPTH_BUFFER);
+        Gl.Clear(Gl.COLOR_BUFFER | Gl.DEPTH_BUFFER | (withStencil ? Gl.STENCIL_BUFFER : 0));
     }
 
     /// <summary>Copies the smoothed picture into another framebuffer, which is left bound.</summary>

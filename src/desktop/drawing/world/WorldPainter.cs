@@ -18,6 +18,7 @@ sealed unsafe class WorldPainter : IDisposable
     readonly SkyPainter m_sky = new();
     readonly SpritePainter m_sprites = new();
     readonly SmoothTarget m_target = new();
+    OutlinePainter? m_outlines;
     Vector3 m_eye;
     float m_softRange;
 
@@ -37,7 +38,8 @@ sealed unsafe class WorldPainter : IDisposable
         if (lighting.Sun is { } sun)
             m_shadows.Paint(m_list, view, area.Aspect, sun.Transform.Rotation);
 
-        m_target.Begin(area.Width, area.Height, lighting.Sky.Ground);
+        bool outlined = OutlinePainter.IsWanted;
+        m_target.Begin(area.Width, area.Height, lighting.Sky.Ground, withStencil: outlined);
         Prepare(m_nearSurfaces, worldToClip, lighting);
         Prepare(m_farSurfaces, worldToClip, lighting);
         var frustum = new Frustum(worldToClip);
@@ -46,6 +48,8 @@ sealed unsafe class WorldPainter : IDisposable
         SetBlending(true);
         PaintSeeThrough(frustum);
         m_sprites.Paint(view.Position, worldToClip);
+        if (outlined)
+            (m_outlines ??= new OutlinePainter()).Paint(worldToClip, area.Aspect);
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -63,6 +67,7 @@ sealed unsafe class WorldPainter : IDisposable
         m_farSurfaces.Dispose();
         m_sky.Dispose();
         m_sprites.Dispose();
+        m_outlines?.Dispose();
         m_target.Dispose();
     }
 

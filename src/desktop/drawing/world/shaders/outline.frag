@@ -1,0 +1,8 @@
+uniform vec4 paint;
+
+out vec4 pixel;
+
+void main()
+{
+    pixel = paint;
+}

@@ -13,6 +13,7 @@ public static class GameContent
         MainScene.Register(catalog);
         Days.Register(catalog);
         Texts.Register(catalog);
+        OutlineMaterials.Register(catalog);
         InterfaceContent.Register(catalog);
         EconomyContent.Register(catalog);
         return catalog;

@@ -3,5 +3,6 @@ using BDCore.Utils;
 /// <summary>The base of the game's server-data records.</summary>
 public class ServerData
 {
-    public static ServerData? CreateFromJSON(string jsonString) => RecordJson.FromJson<ServerData>(jsonString);
+    /// <summary>A new record of this one's kind.</summary>
+    public virtual ServerData? CreateFromJSON(string jsonString) => RecordJson.FromJson<ServerData>(jsonString);
 }

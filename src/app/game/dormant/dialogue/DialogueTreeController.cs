@@ -1,0 +1,2 @@
+/// <summary>Marks the object that a dialogue tree belongs to.</summary>
+public sealed class DialogueTreeController : Component;

@@ -13,25 +13,27 @@ public sealed class SimpleBank : MonoSingleton<SimpleBank>
 
     const string SAVE_KEY = "simple_bank_money";
 
+    long m_money;
+
     public delegate void LongDelegate(long newValue);
 
     /// <summary>Carries the new balance; also raised once when the balance has been loaded.</summary>
     public static event LongDelegate? MoneyValueChanged;
 
-    public long Money { get; private set; }
+    public long Money => m_money;
 
     public static void SendMoneyValueChanged(long newValue) => MoneyValueChanged?.Invoke(newValue);
 
-    public bool CanAfford(long cost) => Money >= cost;
+    public bool CanAfford(long cost) => m_money >= cost;
 
     /// <summary>A negative amount may take the balance below zero. Only a gain with a context is reported.</summary>
     public void AddMoney(long money, string? context = "none", string? rewardType = "collect")
     {
-        Money += money;
+        m_money += money;
         Save();
         if (money >= 1 && context is not null)
-            SendBankAnalyticsEvent(EARNED_EVENT, (int)money, (int)Money, context, rewardType);
-        SendMoneyValueChanged(Money);
+            SendBankAnalyticsEvent(EARNED_EVENT, (int)money, (int)m_money, context, rewardType);
+        SendMoneyValueChanged(m_money);
     }
 
     /// <returns>False, with nothing changed, when the balance does not cover the cost.</returns>
@@ -39,7 +41,7 @@ public sealed class SimpleBank : MonoSingleton<SimpleBank>
     {
         if (!CanAfford(cost))
             return false;
-        Change(PURCHASE_EVENT, -cost, Money - cost);
+        Change(PURCHASE_EVENT, -cost, m_money - cost);
         return true;
     }
 
@@ -63,17 +65,17 @@ public sealed class SimpleBank : MonoSingleton<SimpleBank>
 
     protected override void Init()
     {
-        Money = Brindle.GetLong(SAVE_KEY, 0);
-        SendMoneyValueChanged(Money);
+        m_money = Brindle.GetLong(SAVE_KEY, 0);
+        SendMoneyValueChanged(m_money);
     }
 
     void Change(string eventType, long reportedAmount, long balance)
     {
-        Money = balance;
+        m_money = balance;
         SendBankAnalyticsEvent(eventType, (int)reportedAmount, (int)balance);
         Save();
-        SendMoneyValueChanged(Money);
+        SendMoneyValueChanged(m_money);
     }
 
-    void Save() => Brindle.SetLong(SAVE_KEY, Money);
+    void Save() => Brindle.SetLong(SAVE_KEY, m_money);
 }

@@ -83,8 +83,12 @@ public class DayLoopTests
         game.Player.FinishTheDay();
         game.Player.Continue();
 
-        Assert.Equal(["0 0 cell_money", "0 1 cell_toilet", "0 2 cell_digging"], events.Of("prisoner_scan", "generic_int_0", "generic_int_1", "generic_string_0"));
-        Assert.Contains("0 2 cell_toilet CALL_GUARDS", events.Of("choice_made", "generic_int_0", "generic_int_1", "generic_string_0", "generic_string_1"));
+        Assert.Equal(
+            ["0 0 cell_money", "0 1 cell_toilet", "0 2 cell_digging"],
+            events.Of("prisoner_scan", "generic_int_0", "generic_int_1", "generic_string_0"));
+        Assert.Contains(
+            "0 2 cell_toilet CALL_GUARDS",
+            events.Of("choice_made", "generic_int_0", "generic_int_1", "generic_string_0", "generic_string_1"));
         Assert.Equal("0 120", events.Of("level_end", "generic_int_0", "generic_int_2").Last());
     }
 }

@@ -59,5 +59,6 @@ public class ScannerTests
     [InlineData(-180f, 180f)]
     [InlineData(350f, -10f)]
     [InlineData(-730f, -10f)]
-    public void Angles_are_brought_within_half_a_turn(float angle, float expected) => Assert.Equal(expected, CameraController.NormalizeRotation(angle));
+    public void Angles_are_brought_within_half_a_turn(float angle, float expected) =>
+        Assert.Equal(expected, CameraController.NormalizeRotation(angle));
 }

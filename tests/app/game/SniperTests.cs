@@ -33,7 +33,8 @@ public sealed class SniperTests : IDisposable
         m_game.Player.ShootAt(((ScenarioCellMoney)m_game.Scenario("cell_money")).m_dude.Object.Require<Collider>());
 
         Assert.Equal(2.2f, m_game.RunUntil(() => m_game.Player.Result is not null), 0.04f);
-        Assert.Contains(m_game.Player.Result, new[] { SniperController.LOC_DOC_STRING_ONE, SniperController.LOC_DOC_STRING_TWO }.Select(key => Brindle.GetLocalisedText(key)));
+        string[] keys = [SniperController.LOC_DOC_STRING_ONE, SniperController.LOC_DOC_STRING_TWO];
+        Assert.Contains(m_game.Player.Result, keys.Select(key => Brindle.GetLocalisedText(key)));
         StunTheVandal();
     }
 

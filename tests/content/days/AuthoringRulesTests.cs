@@ -53,6 +53,34 @@ public class AuthoringRulesTests
         Assert.True(yaws.Max() - yaws.Min() > 38f, "all of the day's scenarios fit in one view");
     }
 
+    [Theory]
+    [MemberData(nameof(AllDays))]
+    public void No_scenario_can_be_scanned_before_it_wakes_or_loses_what_the_camera_looks_at(int day)
+    {
+        using var game = TestGame.OnDay(day);
+        Transform eye = Camera.Main!.Transform;
+
+        foreach (ScenarioBase scenario in game.Scenarios.Where(scenario => !scenario.m_startMotion))
+        {
+            // A box that starts switched off is switched on by the scenario's own intro.
+            if (scenario.Object.GetBelow<ScenarioCollider>()?.Object.Require<BoxCollider>() is not { } box)
+                continue;
+            foreach (int corner in Enumerable.Range(0, 8))
+            {
+                Vector3 side = new Vector3(corner % 2, corner / 2 % 2, corner / 4) - new Vector3(0.5f);
+                eye.LookAt(box.Transform.ToWorldPoint(box.Center + box.Size * side));
+                Assert.True(
+                    GameManager.Instance.Scanner!.IsInterestPointInSight(scenario.m_interestPoint ?? scenario.Transform),
+                    $"{scenario.ScenarioData.clientId} sleeps on with the aim at its corner {side}");
+            }
+        }
+
+        // The escapist may carry his zoom point, since no ending takes him away.
+        Assert.All(
+            game.Scenarios.Where(scenario => scenario is not ScenarioCourtyardBusEscape),
+            scenario => Assert.Null(scenario.ZoomPoint.Object.GetAbove<AnimatorHelper>()));
+    }
+
     [Fact]
     public void Client_ids_are_unique_and_every_action_is_offered_somewhere()
     {

@@ -6,7 +6,9 @@ using BDGameplay;
 using BDUserInterface;
 using static GameScreenManager;
 
-/// <summary>Runs the day loop: start screen, play, level-complete screen, reset. Scenarios report to it and show their results through it.</summary>
+/// <summary>
+/// Runs the day loop: start screen, play, level-complete screen, reset. Scenarios report to it and show their results through it.
+/// </summary>
 public sealed class GameManager : MonoSingleton<GameManager>
 {
     internal Canvas m_canvas = null!;

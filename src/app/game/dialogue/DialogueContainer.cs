@@ -10,7 +10,8 @@ public sealed class DialogueContainer
 
     public DialogueNodeData? GetEntryDialogue() => FindDialogue(entryDialogGuid);
 
-    public DialogueNodeData? GetNextDialogue(DialogueNodeData context, int option) => FindDialogue(context.connections[option].targetNodeGuid);
+    public DialogueNodeData? GetNextDialogue(DialogueNodeData context, int option) =>
+        FindDialogue(context.connections[option].targetNodeGuid);
 }
 
 public class BasicNodeData

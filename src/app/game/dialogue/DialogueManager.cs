@@ -25,13 +25,9 @@ public sealed class DialogueManager : MonoSingleton<DialogueManager>
     DialogueScreen m_dialogueScreen = null!;
     DialogueNodeData? m_targetNode;
     AnimatorHelper m_targetCharacter = null!;
+    Camera m_mainCamera = null!;
     Action? m_customArrest;
     Action? m_customLetGo;
-
-    /// <summary>The node whose answers are on offer, or that ended the dialogue.</summary>
-    public DialogueNodeData? CurrentNode => m_targetNode;
-
-    static Transform Viewer => Camera.Main!.Transform;
 
     CharacterHead? Head => m_targetCharacter.IsAlive() ? m_targetCharacter.Object.GetBelow<CharacterHead>() : null;
 
@@ -55,7 +51,7 @@ public sealed class DialogueManager : MonoSingleton<DialogueManager>
         m_dialogueScreen.SetOnNewSpeechBubble(OnNewSpeechBubble);
         FaceCamera(() =>
         {
-            Head?.LookAt(Viewer);
+            Head?.LookAt(m_mainCamera.Transform);
             helper.Play(GetRandomAnimations(), crossFade: FIRST_CROSS_FADE);
         });
         GameplayEvents.SendDialogueStartedEvent(scenarioData.dialogueFOV);
@@ -68,6 +64,8 @@ public sealed class DialogueManager : MonoSingleton<DialogueManager>
     public DialogueNodeData? GetNextDialogueNode(int index) => m_dialogueContainer!.GetNextDialogue(m_targetNode!, index);
 
     protected override void Init() { }
+
+    protected override void OnFirstFrame() => m_mainCamera = Camera.Main!;
 
     static bool CanBeShown(DialogueNodeData? node) => node is { connections.Count: >= 2 };
 
@@ -97,7 +95,7 @@ public sealed class DialogueManager : MonoSingleton<DialogueManager>
     void Rotate(Action onComplete)
     {
         Transform character = m_targetCharacter.Transform;
-        Vector3 toCamera = (Viewer.Position - character.Position).Normalized with { Y = 0f };
+        Vector3 toCamera = (m_mainCamera.Transform.Position - character.Position).Normalized with { Y = 0f };
         m_targetCharacter.Play(ANIM_JUMP);
         StartTask(RotateTo(character, character.Forward, toCamera, ROT_TIME, onComplete));
     }

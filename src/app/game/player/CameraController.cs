@@ -23,6 +23,7 @@ public sealed class CameraController : Component, IOffsetControllable
     Transform? m_targetFollow;
     Vector3 m_targetRotation;
     Vector3 m_velocities;
+    float m_hotRotSpeed, m_vertRotSpeed;
     bool m_isActive;
     float m_savedFOV = FOV_NORMAL;
     float m_sensitivityMultiplier = 1f;
@@ -71,9 +72,10 @@ public sealed class CameraController : Component, IOffsetControllable
     {
         if (!m_isActive || m_targetFollow.IsAlive())
             return;
-        Vector2 turn = offset * GameplaySettings.Instance.sensitivity * m_sensitivityMultiplier;
+        float degreesPerWidth = GameplaySettings.Instance.sensitivity * m_sensitivityMultiplier;
+        (m_hotRotSpeed, m_vertRotSpeed) = (offset.X * degreesPerWidth, offset.Y * degreesPerWidth);
         m_offsetControl.ResetOffset();
-        m_targetRotation += new Vector3(-turn.Y, turn.X, 0f);
+        m_targetRotation += new Vector3(-m_vertRotSpeed, m_hotRotSpeed, 0f);
     }
 
     public void ControlStop() { }

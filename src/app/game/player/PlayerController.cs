@@ -33,7 +33,8 @@ public sealed class PlayerController : Component
     {
         m_stateMachine.RegisterState(PlayerStates.SCOUTING, EnterScouting, () => Scan(whenOnTarget: true, PlayerStates.SCANNING));
         m_stateMachine.RegisterState(
-            PlayerStates.SCANNING, EnterScanning, () => Scan(whenOnTarget: false, PlayerStates.SCOUTING), GameplayEvents.SendScanFinishedEvent);
+            PlayerStates.SCANNING, EnterScanning, () => Scan(whenOnTarget: false, PlayerStates.SCOUTING),
+            GameplayEvents.SendScanFinishedEvent);
         m_stateMachine.RegisterState(PlayerStates.ZOOMED, null, m_cameraController.FollowTarget);
         m_stateMachine.RegisterState(PlayerStates.SNIPING, null, Aim);
         m_stateMachine.RegisterState(PlayerStates.DIALOGUE, null, m_cameraController.FollowTarget);

@@ -51,7 +51,9 @@ public sealed class ScannerController : Component
         m_cameraController.UpdateZoom(Maths.Lerp(FOV_NORMAL, m_partialFov, Maths.InverseLerp(SEMI_ZOOM_FILL, FULL_FILL, m_fillPercent)));
 
         // Between days there is no game screen to offer decisions, so a scan that filled could never end.
-        CastHit? hit = m_isBetweenDays ? null : Casts.Sphere(Transform.Position, m_scanRadius, Transform.Forward, DISTANCE_SCAN, m_scanLayer);
+        CastHit? hit = m_isBetweenDays
+            ? null
+            : Casts.Sphere(Transform.Position, m_scanRadius, Transform.Forward, DISTANCE_SCAN, m_scanLayer);
         if (hit?.Collider.Object is not { Tag: TagsAndLayers.TAG_SCENARIO } target)
             OutOfTargetActions();
         else if (target.Get<ScenarioCollider>() is { } collider)

@@ -1,7 +1,7 @@
 using BDGameplay;
 using BDUserInterface;
 
-/// <summary>What is over the view while a day is played: the scan, the title and decisions, the aiming overlay, the day's progress.</summary>
+/// <summary>What lies over a day being played: the scan, the title and decisions, the aiming overlay, the progress.</summary>
 public sealed class GameScreen : Screen
 {
     public const string ANIM_BARFILLEDCELEBRATION = "BarFilledCelebration";
@@ -35,6 +35,7 @@ public sealed class GameScreen : Screen
 
     readonly List<ActionButton> m_actionButtons = [];
     ScenarioBase? m_currentScenario;
+    ScreenState m_currentScreen;
 
     public enum ScreenState
     {
@@ -43,7 +44,7 @@ public sealed class GameScreen : Screen
     }
 
     /// <summary>Which overlay is up.</summary>
-    public ScreenState State { get; private set; }
+    public ScreenState State => m_currentScreen;
 
     public void ShowTitle()
     {
@@ -134,13 +135,13 @@ public sealed class GameScreen : Screen
     {
         m_gameViewAnimatorHelper.Play(gameView);
         m_shootingViewAnimatorHelper.Play(shootingView);
-        State = state;
+        m_currentScreen = state;
     }
 
     void ExperienceManagerLevelUp(int newLevel)
     {
         GameManager.Instance.LevelComplete();
-        // The bar reports its end twice; the second play drops the first one's callback, so the screen opens once.
+        // A bar that resets reports its end twice; the second play drops the first one's callback, so the screen opens once.
         m_xpWidget.ProgressAnimationEnded +=
             () => m_levelCompleteBarAnimator.Play(ANIM_BARFILLEDCELEBRATION, GameManager.Instance.ShowLevelCompleteScreen);
     }

@@ -15,12 +15,15 @@ public sealed class Experience : Component
     internal bool m_loopLastLevel = false;
 
     bool m_initialized;
+    int m_level;
+    int m_currentXP;
+    int m_maxLevel;
     int m_currentXPTarget;
     int m_lastXPTarget;
 
-    public int Level { get; private set; }
-    public int CurrentXP { get; private set; }
-    public int MaxLevel { get; private set; }
+    public int Level => m_level;
+    public int CurrentXP => m_currentXP;
+    public int MaxLevel => m_maxLevel;
 
     /// <summary>The way through the current level. A level that needs no points counts as full.</summary>
     public float CurrentXPNormalized
@@ -28,14 +31,14 @@ public sealed class Experience : Component
         get
         {
             int start = m_accumulativeXP ? m_lastXPTarget : 0;
-            return m_currentXPTarget == start ? 1f : (float)(CurrentXP - start) / (m_currentXPTarget - start);
+            return m_currentXPTarget == start ? 1f : (float)(m_currentXP - start) / (m_currentXPTarget - start);
         }
     }
 
     public void Init(int level, int currentXP)
     {
-        (Level, CurrentXP, MaxLevel) = (level, currentXP, m_xpData.levelData.Length);
-        int listed = Math.Min(level, MaxLevel - 1);
+        (m_level, m_currentXP, m_maxLevel) = (level, currentXP, m_xpData.levelData.Length);
+        int listed = Math.Min(level, m_maxLevel - 1);
         m_currentXPTarget = TargetOf(listed);
         m_lastXPTarget = listed > 0 ? TargetOf(listed - 1) : 0;
         m_initialized = true;
@@ -44,18 +47,18 @@ public sealed class Experience : Component
     /// <returns>Whether a level was gained. One grant gains at most one, however large it is.</returns>
     public bool GiveXP(int xp)
     {
-        if (Level >= MaxLevel && !m_loopLastLevel)
+        if (m_level >= m_maxLevel && !m_loopLastLevel)
             return false;
-        CurrentXP += xp;
-        if (CurrentXP < m_currentXPTarget)
+        m_currentXP += xp;
+        if (m_currentXP < m_currentXPTarget)
             return false;
 
         if (m_resetXPOnLevelUp)
-            CurrentXP = 0;
+            m_currentXP = 0;
         else if (!m_accumulativeXP)
-            CurrentXP -= m_currentXPTarget;
-        Level++;
-        (m_lastXPTarget, m_currentXPTarget) = (m_currentXPTarget, TargetOf(Level));
+            m_currentXP -= m_currentXPTarget;
+        m_level++;
+        (m_lastXPTarget, m_currentXPTarget) = (m_currentXPTarget, TargetOf(m_level));
         return true;
     }
 
@@ -67,5 +70,5 @@ public sealed class Experience : Component
 
     protected override void OnCreate() => InitUnlessLoaded();
 
-    int TargetOf(int level) => m_xpData.levelData[Math.Min(level, MaxLevel - 1)].nextLevelXP;
+    int TargetOf(int level) => m_xpData.levelData[Math.Min(level, m_maxLevel - 1)].nextLevelXP;
 }

@@ -18,8 +18,9 @@ public static partial class MathHelper
     public static float Remap(float value, float from1, float to1, float from2, float to2) =>
         (value - from1) / (to1 - from1) * (to2 - from2) + from2;
 
+    /// <summary>Clamped. With equal keys it is a step, from the one value to the other.</summary>
     public static float KeyInterpolate(float key, float minKey, float maxKey, float minValue, float maxValue) =>
-        Maths.Lerp(minValue, maxValue, Maths.InverseLerp(minKey, maxKey, key));
+        key == minKey ? minValue : Maths.Lerp(minValue, maxValue, (key - minKey) / (maxKey - minKey));
 
     /// <summary>Wraps round where the power leaves 64 bits.</summary>
     public static long LongPower(long A, ulong n)

@@ -3,12 +3,12 @@ namespace BDGameplay;
 /// <summary>A control that listens for its whole life, enabled or not, and whose anchor can be brought up to the finger.</summary>
 public abstract class AnchoredControl<T> : PressControl<T> where T : class, IControllable
 {
-    public void RegisterControllable(T controllable) => Controllable = controllable;
+    public void RegisterControllable(T controllable) => m_controllable = controllable;
 
     public void ResetOffset()
     {
-        if (IsHeld)
-            Anchor = Pointer.Position;
+        if (m_mouseDown)
+            m_initialMousePress = Pointer.Position;
     }
 
     protected override void OnCreate() => TouchArea.Input += TouchArea_Input;

@@ -8,17 +8,18 @@ public abstract class PressControl<T> : Component where T : class, IControllable
 
     internal float m_factor = 1f;
 
+    protected T? m_controllable;
+    protected bool m_mouseDown;
+
+    /// <summary>The anchor, in pixels.</summary>
+    protected Vector2 m_initialMousePress;
+
     bool m_moving;
 
     /// <summary>None while the registered one is destroyed.</summary>
-    protected T? Controllable { get => field is IDestructible { IsDestroyed: true } ? null : field; set; }
+    T? Controllable => m_controllable is IDestructible { IsDestroyed: true } ? null : m_controllable;
 
-    protected bool IsHeld { get; private set; }
-
-    /// <summary>In pixels.</summary>
-    protected Vector2 Anchor { get; set; }
-
-    public void DeregisterControllble() => Controllable = null;
+    public void DeregisterControllble() => m_controllable = null;
 
     public void TouchArea_Input(TouchArea.PressType inputType)
     {
@@ -31,16 +32,16 @@ public abstract class PressControl<T> : Component where T : class, IControllable
 
     public virtual void DownActions()
     {
-        IsHeld = true;
+        m_mouseDown = true;
         Controllable?.ControlStart();
-        Anchor = Pointer.Position;
+        m_initialMousePress = Pointer.Position;
     }
 
     public virtual void UpActions() => Release();
 
     protected void Release()
     {
-        IsHeld = m_moving = false;
+        m_mouseDown = m_moving = false;
         Controllable?.ControlStop();
     }
 
@@ -54,9 +55,9 @@ public abstract class PressControl<T> : Component where T : class, IControllable
     /// <returns>The travel from the anchor in screen widths, or null while there is nothing to report.</returns>
     protected Vector2? Travel()
     {
-        if (!IsHeld || Controllable is null)
+        if (!m_mouseDown || Controllable is null)
             return null;
-        Vector2 offset = (Pointer.Position - Anchor) / Display.Width;
+        Vector2 offset = (Pointer.Position - m_initialMousePress) / Display.Width;
         m_moving |= offset.Length() > m_deadZone;
         return m_moving ? offset : null;
     }

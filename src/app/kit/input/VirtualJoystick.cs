@@ -13,14 +13,14 @@ public sealed class VirtualJoystick : PressControl<IJoyControllable>
     bool m_runsOnPhysicsStep;
 
     public void RegisterControllable(IJoyControllable controllable, bool onPhysicsStep = false) =>
-        (Controllable, m_runsOnPhysicsStep) = (controllable, onPhysicsStep);
+        (m_controllable, m_runsOnPhysicsStep) = (controllable, onPhysicsStep);
 
     public void RegisterUIVisuals(SceneObject? uiVIsual) => m_uiVisuals = uiVIsual;
 
     public void ResetStickPosition()
     {
         Report(Vector2.Zero);
-        Anchor = Pointer.Position;
+        m_initialMousePress = Pointer.Position;
     }
 
     public override void DownActions()
@@ -40,7 +40,7 @@ public sealed class VirtualJoystick : PressControl<IJoyControllable>
         if (!m_uiVisuals.IsAlive())
             return;
         m_uiVisuals.SetActive(true);
-        m_uiVisuals.Transform.LocalPosition = m_canvas!.ScreenToCanvasPosition(new Vector3(Anchor, 0f));
+        m_uiVisuals.Transform.LocalPosition = m_canvas!.ScreenToCanvasPosition(new Vector3(m_initialMousePress, 0f));
     }
 
     public void UIVisualHide() => m_uiVisuals?.SetActive(false);
@@ -52,7 +52,7 @@ public sealed class VirtualJoystick : PressControl<IJoyControllable>
         if (offset.Length() > m_followDistance)
         {
             offset = offset.Normalized * m_followDistance;
-            Anchor = Pointer.Position - offset * Display.Width;
+            m_initialMousePress = Pointer.Position - offset * Display.Width;
             UIVisualSet();
         }
         Report(offset);
@@ -63,13 +63,13 @@ public sealed class VirtualJoystick : PressControl<IJoyControllable>
     protected override void OnDisable()
     {
         TouchArea.Input -= TouchArea_Input;
-        if (IsHeld)
+        if (m_mouseDown)
             Release();
     }
 
     protected override void OnFirstFrame()
     {
-        Controllable = Object.Get<IJoyControllable>();
+        m_controllable = Object.Get<IJoyControllable>();
         CatchUp();
     }
 

@@ -7,7 +7,7 @@ public class MultiSceneListData : SceneListData<MultiSceneListData.SceneData>
     public StageDifficultyData? stageDifficultyData;
     public SceneReference inbetweenScene = new();
 
-    public virtual SceneReference[] GetScenes(int levelIndex, int loopedLevelBuffer) => GetSceneData(levelIndex, loopedLevelBuffer).scenes;
+    public virtual SceneReference[] GetScenes(int levelIndex, int loopedLevelbuffer) => GetSceneData(levelIndex, loopedLevelbuffer).scenes;
 
     public virtual string? GetClientId(int stageIndex, int loopedLevelBuffer) => GetSceneData(stageIndex, loopedLevelBuffer).clientId;
 

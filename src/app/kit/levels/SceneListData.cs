@@ -10,10 +10,10 @@ public abstract class SceneListData<TLevel>
     public virtual int GetLevelCount() => levels.Length;
 
     /// <summary>The place in the list of any level. The buffer, from 1 to the list's length, is how many levels repeat.</summary>
-    public virtual int LoopedLevel(int levelIndex, int loopedLevelBuffer) =>
-        levelIndex < levels.Length ? levelIndex : levels.Length - loopedLevelBuffer + (levelIndex - levels.Length) % loopedLevelBuffer;
+    public virtual int LoopedLevel(int levelIndex, int loopedLevelbuffer) =>
+        levelIndex < levels.Length ? levelIndex : levels.Length - loopedLevelbuffer + (levelIndex - levels.Length) % loopedLevelbuffer;
 
-    public virtual TLevel GetSceneData(int levelIndex, int loopedLevelBuffer) => levels[LoopedLevel(levelIndex, loopedLevelBuffer)];
+    public virtual TLevel GetSceneData(int levelIndex, int loopedLevelbuffer) => levels[LoopedLevel(levelIndex, loopedLevelbuffer)];
 
     public virtual Level GetLevelData(int level, int loopedLevelBuffer) =>
         throw new NotImplementedException("A scene list carries no backend level documents.");

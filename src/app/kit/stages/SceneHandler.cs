@@ -14,12 +14,15 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     readonly Dictionary<string, List<string>> m_loadedSceneNames = [];
     readonly Dictionary<string, List<SceneRoot>> m_loadedSceneRoots = [];
     string m_currentLoadingStage = "";
+    Vector3 m_nextRootForward = Vector3.Forward;
+    Vector3 m_nextRootPosition;
+    Vector3 m_lastScenarioStartPosition;
 
-    public Vector3 OrientationForNextRoot { get; private set; } = Vector3.Forward;
-    public Vector3 PositionForNextRoot { get; private set; }
+    public Vector3 OrientationForNextRoot => m_nextRootForward;
+    public Vector3 PositionForNextRoot => m_nextRootPosition;
 
     /// <summary>Where the last stage was put, before the offset.</summary>
-    public Vector3 LastScenarioStartlPosition { get; private set; }
+    public Vector3 LastScenarioStartlPosition => m_lastScenarioStartPosition;
 
     public bool IsUsingOrientation => m_useOrientation;
 
@@ -31,8 +34,8 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     {
         m_currentLoadingStage = key;
         if (!keepSamePos)
-            LastScenarioStartlPosition = resetPosition ? Vector3.Zero : PositionForNextRoot;
-        PositionForNextRoot = LastScenarioStartlPosition + m_sceneStartOffset;
+            m_lastScenarioStartPosition = resetPosition ? Vector3.Zero : m_nextRootPosition;
+        m_nextRootPosition = m_lastScenarioStartPosition + m_sceneStartOffset;
 
         foreach (string scene in scenes)
         {
@@ -42,7 +45,7 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
         StartTask(CoroutineUtils.WaitFrames(1, () =>
         {
             scenarioLoaded?.Invoke();
-            OrientationForNextRoot = Vector3.Zero;
+            m_nextRootForward = Vector3.Zero;
         }));
     }
 
@@ -71,8 +74,8 @@ public sealed class SceneHandler : MonoSingleton<SceneHandler>
     /// <summary>Adds a root that has taken its place to the stage being loaded; the next one starts at its end.</summary>
     public void RegisterRoot(SceneRoot root)
     {
-        OrientationForNextRoot = root.EndPointForward.Normalized;
-        PositionForNextRoot = root.Transform.Position + root.EndPoint;
+        m_nextRootForward = root.EndPointForward.Normalized;
+        m_nextRootPosition = root.Transform.Position + root.EndPoint;
         ListOf(m_loadedSceneRoots, m_currentLoadingStage).Add(root);
     }
 

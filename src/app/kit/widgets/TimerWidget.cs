@@ -5,6 +5,8 @@ public sealed class TimerWidget : Component
 {
     public enum Format { MINUTES_SECONDS = 0, SECONDS = 1, SECONDS_PLUS_1 = 2 }
 
+    static int s_actionTime;
+
     internal Text? m_display = null;
     internal Format m_displayFormat = Format.MINUTES_SECONDS;
 
@@ -20,7 +22,7 @@ public sealed class TimerWidget : Component
     int? m_shownSecond;
 
     /// <summary>The second at which the last action of any timer fired.</summary>
-    public static int ActionTime { get; private set; }
+    public static int ActionTime => s_actionTime;
 
     public void StartTimer() => (m_timer, m_running, m_countDown) = (0f, true, false);
 
@@ -85,7 +87,7 @@ public sealed class TimerWidget : Component
         TimeAction due = m_timeActions[next];
         if (m_countDown ? second > due.time : second < due.time)
             return;
-        ActionTime = second;
+        s_actionTime = second;
         m_timeActions.RemoveAt(next);
         due.action?.Invoke();
     }

@@ -18,6 +18,8 @@ public sealed class MathHelperTests
         { 20f, MathHelper.MapFloatClamped(5f, 1f, 3f, 10f, 20f) },
         { 15f, MathHelper.Remap(2f, 1f, 3f, 10f, 20f) },
         { 10f, MathHelper.KeyInterpolate(5f, 1f, 3f, 20f, 10f) },
+        { 4f, MathHelper.KeyInterpolate(5f, 3f, 3f, 2f, 4f) },
+        { 2f, MathHelper.KeyInterpolate(3f, 3f, 3f, 2f, 4f) },
         { -243f, MathHelper.LongPower(-3, 5) },
         { 0f, MathHelper.LongPower(2, 64) },
     };

@@ -13,8 +13,12 @@ public sealed class ScenarioCellChase : ScenarioBase
     internal CurvyTrack m_prisonerTwoCurvyTrack = null!;
     internal List<CheckPointCamera> m_checkPointCameras = [];
 
+    ScenarioAction m_waitAction;
+
     /// <summary>The close-up of an arrest at one checkpoint of track two, and whether the prisoner turns round for it.</summary>
     public sealed record CheckPointCamera(VirtualCamera camera, PathPoint splineSegment, bool flip);
+
+    CurvyTrack WatchedTrack => m_waitAction is LET_GO ? m_prisonerOneCurvyTrack : m_prisonerTwoCurvyTrack;
 
     protected override void OnFirstFrame()
     {
@@ -25,27 +29,28 @@ public sealed class ScenarioCellChase : ScenarioBase
 
     protected override void HandleDecision(ScenarioAction type)
     {
-        if (type is LET_GO)
-            m_prisonerOneCurvyTrack.CheckpointReachedEvent += Tackle;
-        else if (type is CALL_GUARDS)
-            m_prisonerTwoCurvyTrack.CheckpointReachedEvent += StartArrest;
+        m_waitAction = type;
+        if (type is LET_GO or CALL_GUARDS)
+            WatchedTrack.CheckpointReachedEvent += HandleCheckpoint;
         else if (type is INVESTIGATE)
             Investigate();
     }
 
-    void Tackle(PathPoint checkpoint)
+    void HandleCheckpoint(PathPoint checkpoint)
     {
-        m_prisonerOneCurvyTrack.CheckpointReachedEvent -= Tackle;
+        WatchedTrack.CheckpointReachedEvent -= HandleCheckpoint;
+        if (m_waitAction is LET_GO)
+            Tackle();
+        else
+            StartTask(ArrestTheChaser(m_checkPointCameras.FindLast(entry => entry.splineSegment == checkpoint)));
+    }
+
+    void Tackle()
+    {
         m_prisonerOneCurvyTrack.StopMoving();
         m_prisonerTwoCurvyTrack.StopMoving();
         m_prisonerOneAnimatorHelper.Play("Character-FallOverTackled", () => ShowFlavourUsingData(ScenarioCompleted));
         m_prisonerTwoAnimatorHelper.Play("Character-RunningTackle");
-    }
-
-    void StartArrest(PathPoint checkpoint)
-    {
-        m_prisonerTwoCurvyTrack.CheckpointReachedEvent -= StartArrest;
-        StartTask(ArrestTheChaser(m_checkPointCameras.FindLast(entry => entry.splineSegment == checkpoint)));
     }
 
     IEnumerator ArrestTheChaser(CheckPointCamera? closeUp)

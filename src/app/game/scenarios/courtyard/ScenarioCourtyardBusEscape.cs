@@ -29,7 +29,8 @@ public sealed class ScenarioCourtyardBusEscape : ScenarioBase
     internal PathPoint m_gateBottomSegment = null!;
     internal ScenarioCollider m_scenarioCollider = null!;
 
-    FrameTask? m_escapeTask;
+    ScenarioAction m_decissionTaken;
+    FrameTask? m_escapeTask, m_runningAway;
     float m_initialHeight;
     bool m_hitByCar, m_reachedGate, m_fullyClimbed;
     Vector3 m_smoothPosition, m_smoothDirection;
@@ -72,6 +73,7 @@ public sealed class ScenarioCourtyardBusEscape : ScenarioBase
 
     protected override void HandleDecision(ScenarioAction type)
     {
+        m_decissionTaken = type;
         if (type is LET_GO or CALL_GUARDS)
             StartTask(JumpAndRun());
         if (type is CALL_GUARDS)
@@ -120,7 +122,8 @@ public sealed class ScenarioCourtyardBusEscape : ScenarioBase
     IEnumerator Escape()
     {
         Transform leader = m_splineController.Transform;
-        void Trail() => Escapist.Position = Maths.SmoothDamp(Escapist.Position, leader.Position, ref m_smoothPosition, SMOOTH_TIME, Time.Delta);
+        void Trail() =>
+            Escapist.Position = Maths.SmoothDamp(Escapist.Position, leader.Position, ref m_smoothPosition, SMOOTH_TIME, Time.Delta);
 
         m_splineController.IsPaused = false;
         yield return null;
@@ -165,15 +168,15 @@ public sealed class ScenarioCourtyardBusEscape : ScenarioBase
 
         Escapist.Forward = Vector3.Left;
         m_escapistAnimator.Play(ANIM_RUN);
-        FrameTask runningAway = StartTask(RunAway());
+        m_runningAway = StartTask(RunAway());
         yield return Wait.Seconds(1.6f);
 
-        if (ChosenAction is CALL_GUARDS)
+        if (m_decissionTaken is CALL_GUARDS)
         {
             m_policeCar.Object.SetActive(true);
             m_policeCar.Play("PoliceCar-EscapeScenario");
             yield return Wait.Seconds(0.8f);
-            runningAway.Stop();
+            m_runningAway.Stop();
             m_escapistAnimator.Play("Character-HitByCar");
             m_hitByCar = true;
         }

@@ -31,6 +31,8 @@ public abstract class ScenarioBase : Component
     ScenarioCollider? m_scenarioCollider;
     List<CharacterHead> m_heads = [];
     Action? m_aimingViewClosed;
+    ScenarioState m_state;
+    ScenarioAction m_chosenAction;
 
     /// <summary>Raised when the scan completes.</summary>
     public event Action? OnScenarioStarted;
@@ -48,8 +50,8 @@ public abstract class ScenarioBase : Component
     public ScenarioData ScenarioData => m_data;
     public Transform ZoomPoint => m_zoomPoint;
     public Transform DialoguePoint => m_dialoguePoint.IsAlive() ? m_dialoguePoint : m_zoomPoint;
-    public ScenarioState State { get; private set; }
-    public ScenarioAction ChosenAction { get; private set; }
+    public ScenarioState State => m_state;
+    public ScenarioAction ChosenAction => m_chosenAction;
 
     string CompletionSubKey => $"{m_data.clientId}_{Today.Level}_{Today.Stage}";
 
@@ -58,14 +60,14 @@ public abstract class ScenarioBase : Component
 
     public void InSight() => OnMotionStarted();
 
-    public virtual void OnMotionStarted() => State = ScenarioState.IN_MOTION;
+    public virtual void OnMotionStarted() => m_state = ScenarioState.IN_MOTION;
 
     /// <summary>The aim has landed on the scenario, for the first time or after a miss.</summary>
     public virtual void OnScanEnter() { }
 
     public virtual void OnScanComplete()
     {
-        State = ScenarioState.IN_SCAN_FOCUS;
+        m_state = ScenarioState.IN_SCAN_FOCUS;
         GameManager.Instance.RegisterScenario(this);
         GameplayEvents.SendScenarioScannedEvent(this);
         OnScenarioStarted?.Invoke();
@@ -76,7 +78,7 @@ public abstract class ScenarioBase : Component
 
     public void DecisionSelected(ScenarioAction type)
     {
-        ChosenAction = type;
+        m_chosenAction = type;
         HandleDecision(type);
         m_prisonerChoiceAnalytics?.EndChoiceEvent(type);
     }
@@ -105,7 +107,7 @@ public abstract class ScenarioBase : Component
         Brindle.SetBool(BucketGameplay.SCENARIO_COMPLETION, true, CompletionSubKey);
         GameManager.Instance.CompleteScenario(this);
         OnScenarioCompleted?.Invoke();
-        State = ScenarioState.FINISHED;
+        m_state = ScenarioState.FINISHED;
         ShowCompletionTick();
         // A desktop process can be killed without a pause.
         Brindle.Save();
@@ -117,13 +119,14 @@ public abstract class ScenarioBase : Component
     protected static Guard BringInGuard(Transform targetPos, PoliceActions action, Action? onCompleteCallback = null) =>
         GameManager.Instance.SpawnGuard(targetPos, action, onCompleteCallback);
 
-    protected static void ShowFlavour(FlavourTextType tone, Action onComplete) => GameManager.Instance.ShowFlavourText(tone, null, onComplete);
+    protected static void ShowFlavour(FlavourTextType tone, Action onComplete) =>
+        GameManager.Instance.ShowFlavourText(tone, null, onComplete);
 
     /// <summary>Shows the text, and pays the money, that the data gives for the chosen decision.</summary>
     protected void ShowFlavourUsingData(Action? onComplete)
     {
-        ScenarioDecision decision = m_data.GetDecisionByAction(ChosenAction)
-            ?? throw new InvalidOperationException($"\"{m_data.clientId}\" does not offer {ChosenAction}.");
+        ScenarioDecision decision = m_data.GetDecisionByAction(m_chosenAction)
+            ?? throw new InvalidOperationException($"\"{m_data.clientId}\" does not offer {m_chosenAction}.");
         GameManager.Instance.ShowFlavourText(decision.flavourReaction, decision.overrideFlavourText, onComplete);
         if (decision.giveMoney)
             GameManager.Instance.GiveFlavourMoney(m_data.moneyGain, "");
@@ -198,7 +201,7 @@ public abstract class ScenarioBase : Component
     {
         ShowCompletionTick();
         m_completionTick?.Transform.SetParent(Transform.Parent);
-        State = ScenarioState.FINISHED;
+        m_state = ScenarioState.FINISHED;
         m_scenarioCollider?.Object.Destroy();
         if (m_data.decisions.Count > 0)
             (m_destroyOnCompleted ?? Object).Destroy();

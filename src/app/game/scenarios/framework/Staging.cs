@@ -29,9 +29,11 @@ static class Staging
 
     public static void CloseUp(this VirtualCamera camera, bool on) => camera.Priority = on ? CLOSE_UP_PRIORITY : 0;
 
-    /// <summary>A guard appears and drags the prisoner off. Both are destroyed when the prisoner's state ends, or else the guard's.</summary>
+    /// <summary>A guard appears and drags the prisoner off. Both are destroyed when the prisoner's state ends.</summary>
+    /// <param name="endsWithGuard">Goes by the end of the guard's state instead.</param>
     public static Wait Arrest(
-        this AnimatorHelper prisoner, string state = ANIM_DRAGGED_AWAY, float crossFade = 0f, bool mirrored = false, bool endsWithGuard = false) =>
+        this AnimatorHelper prisoner, string state = ANIM_DRAGGED_AWAY, float crossFade = 0f, bool mirrored = false,
+        bool endsWithGuard = false) =>
         Finished(done =>
         {
             Guard guard = null!;

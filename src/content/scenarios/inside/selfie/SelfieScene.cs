@@ -1,5 +1,5 @@
-using static Cellwatch.Content.SelfieClips;
 using static Cellwatch.Content.Scenarios;
+using static Cellwatch.Content.SelfieClips;
 using static ScenarioAction;
 
 namespace Cellwatch.Content;

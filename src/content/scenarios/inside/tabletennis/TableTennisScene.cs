@@ -1,5 +1,5 @@
-using static Cellwatch.Content.TableTennisClips;
 using static Cellwatch.Content.Scenarios;
+using static Cellwatch.Content.TableTennisClips;
 using static ScenarioAction;
 
 namespace Cellwatch.Content;

@@ -1,5 +1,5 @@
-using static Cellwatch.Content.TelevisionClips;
 using static Cellwatch.Content.Scenarios;
+using static Cellwatch.Content.TelevisionClips;
 using static ScenarioAction;
 
 namespace Cellwatch.Content;

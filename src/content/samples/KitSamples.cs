@@ -29,13 +29,18 @@ public static class KitSamples
         Stage(root);
         Spline spline = root.Add(new Spline
         {
-            m_points = [new(-2, 0.2f, -3), new(5, 0.2f, -2), new(3, 0.2f, 2), new(0, 1, 3), new(-3, 1.8f, 4), new(-5, 0.2f, 9), new(3, 0.2f, 11)],
+            m_points =
+            [
+                new(-2, 0.2f, -3), new(5, 0.2f, -2), new(3, 0.2f, 2),
+                new(0, 1, 3), new(-3, 1.8f, 4), new(-5, 0.2f, 9), new(3, 0.2f, 11),
+            ],
             m_modes = new Spline.BezierControlPointMode[3],
             m_distributedEvaluation = true,
         });
-        Mesh cone = new ModelBuilder().Cone(0.25f, 0.6f, Palette.Orange).ToMesh();
-        root.Add(new SplineDrawer { m_spline = spline, m_lineMat = Glowing(Palette.Blue), m_lineCurve = KeyedCurve.Line(0.25f, 0.08f) });
-        root.Add(new SplinePlacer { m_spline = spline, m_density = 8, m_objectToSpawn = new(() => new SceneObject("Cone").Showing(cone)) });
+        var cone = new Template(() => new SceneObject("Cone").Showing(new ModelBuilder().Cone(0.25f, 0.6f, Palette.Orange).ToMesh()));
+        KeyedCurve taper = KeyedCurve.Line(0.25f, 0.08f);
+        root.Add(new SplineDrawer { m_spline = spline, m_lineMat = Glowing(Palette.Blue), m_lineCurve = taper });
+        root.Add(new SplinePlacer { m_spline = spline, m_density = 8, m_objectToSpawn = cone });
         root.Child("Ball").Showing(new ModelBuilder().Sphere(0.4f, Palette.Red).ToMesh()).Add(new PatternMovement
         {
             m_type = PatternMovement.TYPE.SPLINE,
@@ -58,8 +63,14 @@ public static class KitSamples
     {
         Stage(root);
         root.Child("Canvas").With(new CanvasScaler()).With(new Canvas()).Child("Indicators")
-            .With(new OnScreenIndicators { m_indicatorModel = new(Arrow), m_rotate = true, m_scaleWithDistance = true, m_edgeBuffer = 110f })
-            .Add<TrackEverybody>();
+            .With(new TrackEverybody())
+            .Add(new OnScreenIndicators
+            {
+                m_indicatorModel = new(Arrow),
+                m_rotate = true,
+                m_scaleWithDistance = true,
+                m_edgeBuffer = 110f,
+            });
         foreach (Vector3 place in (Vector3[])[new(0, 0, 0), new(-7.5f, 0, 4), new(25, 0, 10), new(1, 0, -40)])
             new Actor(root, Looks.Slim).At(place.X, 0, place.Z).Turned(180);
     }

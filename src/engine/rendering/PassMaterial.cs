@@ -24,7 +24,8 @@ public sealed class PassMaterial(Pass pass) : IDestructible
 
     public string Name { get; init; } = pass.ToString();
     public Pass Pass => pass;
-    public Dictionary<string, float> Numbers { get; private init; } = new() { [DEPTH_TEST] = (int)DepthTest.Always, [OUTLINE_WIDTH] = 0f };
+    public Dictionary<string, float> Numbers { get; private init; } =
+        new() { [DEPTH_TEST] = (int)DepthTest.Always, [OUTLINE_WIDTH] = 0f };
     public Dictionary<string, Color> Colors { get; private init; } = new() { [OUTLINE_COLOR] = Color.White };
     public bool IsDestroyed { get; private set; }
 

@@ -23,6 +23,9 @@ public sealed class PictureTests(VirtualDesktop desktop) : IClassFixture<Virtual
         });
         Assert.True(Shows(StillLife.Paint.Lighter(0.5f), -1, 2, -2), $"The glass is {At(-1, 2, -2)}.");
         Assert.True(Shows(Color.White, 0.4f, 0, -2), "The glass casts a shadow.");
+        Assert.True(Shows(StillLife.Paint, -1, 2, 4), $"The line is {At(-1, 2, 4)}.");
+        Assert.True(Shows(Color.Black, -1.45f, 2, -3.5f), $"The outline is {At(-1.45f, 2, -3.5f)}.");
+        Assert.True(Shows(StillLife.Paint, -1, 2, -3.5f), "The outline covers its own mesh.");
 
         bool Shows(Color color, float x, float y, float z) => Vector4.Distance(At(x, y, z).ToVector(), color.ToVector()) < 0.08f;
 

@@ -1,3 +1,5 @@
+using BDGameplay;
+
 namespace Cellwatch.Tests.Desktop;
 
 /// <summary>Tiles on a white floor, seen from straight above, each drawn in a different way. The sun shines towards +x.</summary>
@@ -38,6 +40,9 @@ static class StillLife
             Rate = 30,
             Speed = (0, 0),
         });
+        root.Child("Line").Add(new LineRenderer { Color = Paint }).SetPositions(new(-2, 2, 4), new(0, 2, 4));
+        root.Child("Outlined").At(-1, 2, -3.5f).Showing(new ModelBuilder().Box(0.8f, 0.8f, 0.8f, Paint).At(0, -0.4f, 0).ToMesh())
+            .Add(new Outline { OutlineColor = Color.Black, OutlineWidth = 16f });
         root.Child("Glass").At(-1, 2, -2).Showing(tile, new Material { Color = Color.White.WithAlpha(0.5f) });
     }
 }

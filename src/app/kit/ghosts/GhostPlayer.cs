@@ -50,7 +50,8 @@ public sealed class GhostPlayer : Component
             Step();
     }
 
-    void Reset() => (m_time, m_lastFrame, m_initialPos, m_doRubberBanding) = (0f, 0, Transform.Position, GhostManager.RubberBandingOnPlay);
+    void Reset() =>
+        (m_time, m_lastFrame, m_initialPos, m_doRubberBanding) = (0f, 0, Transform.Position, GhostManager.RubberBandingOnPlay);
 
     void Step()
     {

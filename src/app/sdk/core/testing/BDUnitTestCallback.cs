@@ -20,14 +20,16 @@ public sealed class BDUnitTestCallback
     public void Initialise(IDelegate listener) => m_delegate = listener;
 
     public void Success(
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "", [CallerLineNumber] int callerLineNumber = 0)
+        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "",
+        [CallerLineNumber] int callerLineNumber = 0)
     {
         Finished?.Invoke(true);
         m_delegate?.OnSuccess(callerName, callerPath, callerLineNumber);
     }
 
     public void Failed(
-        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "", [CallerLineNumber] int callerLineNumber = 0)
+        [CallerMemberName] string callerName = "", [CallerFilePath] string callerPath = "",
+        [CallerLineNumber] int callerLineNumber = 0)
     {
         Finished?.Invoke(false);
         m_delegate?.OnFailure(callerName, callerPath, callerLineNumber);

@@ -57,7 +57,8 @@ public sealed class BDUnitTestNodeManager
         var results = new NodeList();
         foreach (BDUnitTestNodeInfo node in map.Values.SelectMany(group => group))
             results.UnitTestInfo.Add(new BrindleUnitTestInfo(node.m_groupName, node.m_testName, node.m_priotity, node.OutputCallback));
-        FileUtils.CreateWriteTextFile(RESULTS_FOLDER, $"BrindleUnitTestResults_{modeType}.json", RecordJson.ToJson(results, indented: true));
+        string json = RecordJson.ToJson(results, indented: true);
+        FileUtils.CreateWriteTextFile(RESULTS_FOLDER, $"BrindleUnitTestResults_{modeType}.json", json);
     }
 
     /// <summary>Does nothing: play-mode tests are only listed.</summary>

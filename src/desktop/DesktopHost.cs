@@ -40,12 +40,26 @@ static class DesktopHost
     static void Play(Runtime runtime, string firstScene, GameWindow window, QuitSignals signals)
     {
         using var speaker = new Speaker();
+        Display.Size = window.Picture.Size;
+        runtime.Start(firstScene);
+        try
+        {
+            Loop(runtime, window, speaker, signals);
+        }
+        catch (Exception)
+        {
+            // Not a finally block, which an unhandled exception may skip. The run is lost, but the player's progress need not be.
+            runtime.Quit();
+            throw;
+        }
+        runtime.Quit();
+    }
+
+    static void Loop(Runtime runtime, GameWindow window, Speaker speaker, QuitSignals signals)
+    {
         var mouse = new Mouse();
         var pacer = new FramePacer();
         Action draw = window.Draw;
-
-        Display.Size = window.Picture.Size;
-        runtime.Start(firstScene);
         while (!signals.HasArrived && !runtime.HasQuit)
         {
             float seconds = pacer.WaitForFrame(runtime.IsPaused ? RATE_WHILE_MINIMISED : runtime.TargetFrameRate);
@@ -61,6 +75,5 @@ static class DesktopHost
             mouse.Report(window);
             runtime.Frame(seconds, draw);
         }
-        runtime.Quit();
     }
 }

@@ -56,14 +56,14 @@ public sealed class Runtime
         Lifecycle.FirstFrames();
         while (Clock.NextPhysicsStep())
             Lifecycle.CallRunning(static component => component.OnPhysicsStep());
-        Service<PointerState>().Deliver();
+        Log.Guard(Service<PointerState>(), static pointer => pointer.Deliver());
         Lifecycle.CallRunning(static component => component.OnFrame());
         Tasks.ResumeDue();
         Lifecycle.CallEach<IAnimated>(static animated => animated.Animate());
         Lifecycle.CallRunning(static component => component.OnAfterFrame());
         Lifecycle.CallEach<Camera>(static camera => camera.FollowVirtualCameras());
         Lifecycle.DestroyDue();
-        Canvases.Arrange();
+        Log.Guard(this, static _ => Canvases.Arrange());
         draw?.Invoke();
         Tasks.ResumeAtEndOfFrame();
     }
@@ -77,7 +77,7 @@ public sealed class Runtime
         Lifecycle.Broadcast(component => component.OnPause(paused), newestFirst: paused);
     }
 
-    /// <summary>Delivers a pause and then the quit, and writes the preferences.</summary>
+    /// <summary>Delivers a pause and then the quit, and writes whatever the two stores have not written yet.</summary>
     public void Quit()
     {
         if (HasQuit)
@@ -86,6 +86,7 @@ public sealed class Runtime
         HasQuit = true;
         Lifecycle.Broadcast(static component => component.OnQuit(), newestFirst: true);
         Preferences.Save();
+        Secrets.Save();
     }
 
     /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>

@@ -11,8 +11,9 @@ public sealed class Animator : Component, IAnimated
     readonly Dictionary<Clip, Binding?[]> m_clipBindings = [];
     readonly List<Clip.Cue> m_dueCues = [];
     readonly RootMotion m_rootMotion = new();
-    float m_blendLength, m_blendSeconds;
-    bool m_hasShown;
+    float m_blendLength, m_blendSeconds, m_owedSeconds;
+    int m_advancedInFrame = -1;
+    bool m_hasShown, m_isEvaluating;
 
     public float Speed { get; set; } = 1f;
     public bool UsesRealTime { get; set; }
@@ -67,13 +68,38 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Fades into a state over a share of that state's length. The old state stays current until the fade is over.</summary>
     public void CrossFade(string name, float normalizedLength, int layer = 0) => Request(name, layer, 0f, normalizedLength);
 
-    /// <summary>Evaluates now, some seconds on.</summary>
+    /// <summary>Evaluates now, some seconds on. Called from within an evaluation, as by a cue, it adds them to the next one.</summary>
     public void Advance(float seconds)
     {
-        seconds *= Speed;
+        m_advancedInFrame = Time.Frame;
+        Advance(seconds, takesExits: true);
+    }
+
+    // A state that a manual advance began in this frame has not been current for a whole per-frame pass yet.
+    void IAnimated.Animate() => Advance(UsesRealTime ? Time.RealDelta : Time.Delta, takesExits: m_advancedInFrame != Time.Frame);
+
+    void Advance(float seconds, bool takesExits)
+    {
+        m_owedSeconds += seconds * Speed;
+        if (m_isEvaluating)
+            return;
+        (seconds, m_owedSeconds, m_isEvaluating) = (m_owedSeconds, 0f, true);
+        try
+        {
+            Evaluate(seconds, takesExits);
+        }
+        finally
+        {
+            m_dueCues.Clear();
+            m_isEvaluating = false;
+        }
+    }
+
+    void Evaluate(float seconds, bool takesExits)
+    {
         foreach (AnimatorLayer layer in m_layers)
         {
-            if (layer.Switch() is { } fade)
+            if (layer.Switch(takesExits) is { } fade)
                 BeginBlend(layer.Playing!.Clip, fade);
             if (layer.Playing?.Clip is not { } clip)
                 continue;
@@ -96,19 +122,7 @@ public sealed class Animator : Component, IAnimated
 
         for (int i = 0; i < m_dueCues.Count; i++)
             Log.Guard(Object, m_dueCues[i].Action);
-        m_dueCues.Clear();
     }
-
-    /// <summary>Forgets which objects the clips drive and their values at rest, after the hierarchy below has changed.</summary>
-    public void Rebind()
-    {
-        foreach (Binding? binding in m_bindings.Values)
-            binding?.Apply(1f);
-        m_bindings.Clear();
-        m_clipBindings.Clear();
-    }
-
-    void IAnimated.Animate() => Advance(UsesRealTime ? Time.RealDelta : Time.Delta);
 
     AnimatorLayer? Layer(int index) => index >= 0 && index < m_layers.Count ? m_layers[index] : null;
 
@@ -136,7 +150,9 @@ public sealed class Animator : Component, IAnimated
             float time = clip.Cues[i].Time;
             if (clip.IsLooping && clip.Length > 0f)
                 time += MathF.Max(MathF.Ceiling((from - time) / clip.Length), 0f) * clip.Length;
-            if (time >= from && time < to)
+            // The state may be left the moment that it reaches its end, so a cue there cannot wait for the next step.
+            bool isAtEnd = !clip.IsLooping && time > 0f && time == clip.Length;
+            if (isAtEnd ? time > from && time <= to : time >= from && time < to)
                 m_dueCues.Add(clip.Cues[i]);
         }
     }
@@ -158,7 +174,8 @@ public sealed class Animator : Component, IAnimated
         if (!m_bindings.TryGetValue(property, out Binding? binding))
         {
             Transform? target = property.Target == Pose.SELF ? Transform : Transform.Find(property.Target);
-            m_bindings[property] = binding = target is null ? null : new Binding(target, property.Channel, HeldTargets.Contains(property.Target));
+            m_bindings[property] = binding =
+                target is null ? null : new Binding(target, property.Channel, HeldTargets.Contains(property.Target));
         }
         return binding;
     }

@@ -52,11 +52,11 @@ sealed class AnimatorLayer
 
     /// <summary>Moves to the requested, default or following state, if there is one.</summary>
     /// <returns>The seconds of the cross-fade into it, or null when nothing changed.</returns>
-    public float? Switch()
+    public float? Switch(bool takesExits)
     {
         if (Playing is null && States.Count > 0)
             m_request ??= (States[0], 0f, 0f);
-        else if (Playing?.Then is { } next && m_outgoing is null && Seconds >= Playing.Clip.Length)
+        else if (takesExits && Playing?.Then is { } next && m_outgoing is null && Seconds >= Playing.Clip.Length)
             m_request ??= (Find(next) ?? throw new InvalidOperationException($"There is no state \"{next}\"."), 0f, 0f);
         if (m_request is not var (state, startTime, crossFade))
             return null;

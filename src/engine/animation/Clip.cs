@@ -30,7 +30,9 @@ public sealed class Clip
     [
         .. Keyframes
             .OrderBy(frame => frame.Time)
-            .SelectMany(frame => frame.Pose.Values, (frame, entry) => (Property: entry.Key, Key: new Key(frame.Time, entry.Value, frame.Easing)))
+            .SelectMany(
+                frame => frame.Pose.Values,
+                (frame, entry) => (Property: entry.Key, Key: new Key(frame.Time, entry.Value, frame.Easing)))
             .GroupBy(entry => entry.Property, entry => entry.Key)
             .OrderBy(keys => keys.Key.Target, StringComparer.Ordinal).ThenBy(keys => keys.Key.Channel)
             .Select(keys => new Track(keys.Key, [.. keys], IsLooping ? Length : 0f)),

@@ -13,16 +13,6 @@ public static class Assets
 
     /// <summary>Frees the memory of whatever nothing refers to any more.</summary>
     public static void UnloadUnused() => GC.Collect();
-
-    /// <summary>Every asset of that kind in a folder or below it, by path.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class =>
-    [
-        .. Runtime.Current.Catalog.AssetPaths
-            .Where(path => folder == "" || path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal)
-            .Select(Load<T>)
-            .OfType<T>(),
-    ];
 }
 
 /// <summary>A shipped file, such as a language file. Its name has no folder and no extension.</summary>

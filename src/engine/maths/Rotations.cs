@@ -58,5 +58,6 @@ public static class Rotations
         }
     }
 
-    static float Wrap(float radians) => radians * Maths.TO_DEGREES is var degrees && degrees < -1e-4f ? degrees + 360f : MathF.Max(degrees, 0f);
+    static float Wrap(float radians) =>
+        radians * Maths.TO_DEGREES is var degrees && degrees < -1e-4f ? degrees + 360f : MathF.Max(degrees, 0f);
 }

@@ -34,6 +34,9 @@ sealed class Lifecycle
 
     public void Refresh(SceneObject branch)
     {
+        // Before any disable call, which might switch the branch on again.
+        if (!branch.IsActive)
+            Runtime.Current.Tasks.StopStranded();
         foreach (Component component in branch.GetAllBelow<Component>(includeInactive: true))
             Refresh(component);
     }
@@ -52,8 +55,6 @@ sealed class Lifecycle
             Log.Guard(component, static it => it.OnCreate());
         }
 
-        if (!IsAwake(component))
-            component.StopAllTasks();
         bool live = IsAwake(component) && component.IsEnabled;
         if (live == component.IsLive)
             return;
@@ -138,10 +139,16 @@ sealed class Lifecycle
             return;
         branch.IsDying = true;
         branch.RefreshActivity();
-        foreach (Component component in branch.Components.ToArray())
-            Finish(component);
-        foreach (Transform child in branch.Transform.Children.ToArray())
-            DestroyNow(child.Object);
+        // Looked up afresh each time: a destruction call may add to the branch, or take something out of it.
+        while (true)
+        {
+            if (branch.Components.FirstOrDefault(static it => !it.IsDying) is { } component)
+                Finish(component);
+            else if (branch.Transform.Children.FirstOrDefault(static it => !it.Object.IsDying) is { } child)
+                DestroyNow(child.Object);
+            else
+                break;
+        }
         branch.IsDestroyed = true;
         branch.Transform.Unlink();
     }
@@ -159,6 +166,7 @@ sealed class Lifecycle
         if (component.IsDying)
             return;
         component.IsDying = true;
+        component.StopAllTasks();
         Refresh(component);
         if (component.IsCreated)
             Log.Guard(component, static it => it.OnDestroy());

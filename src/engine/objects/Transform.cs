@@ -63,8 +63,8 @@ public sealed class Transform : IDestructible
         get => Parent?.m_children.IndexOf(this) ?? 0;
         set
         {
-            Parent?.m_children.Remove(this);
-            Parent?.m_children.Insert(Maths.Clamp(value, 0, Parent.m_children.Count), this);
+            if (Parent?.m_children.Remove(this) == true)
+                Parent.m_children.Insert(Maths.Clamp(value, 0, Parent.m_children.Count), this);
         }
     }
 

@@ -7,7 +7,9 @@ public sealed class PathPoint(Vector3 position)
 
     public Vector3 Position { get; } = position;
 
-    /// <summary>The Bezier handle towards the previous point, as an offset. Unset, the path curves smoothly through; zero makes a corner.</summary>
+    /// <summary>
+    /// The Bezier handle towards the previous point, as an offset. Unset, the path curves smoothly through; zero makes a corner.
+    /// </summary>
     public Vector3? HandleIn { get; init; }
 
     public Vector3? HandleOut { get; init; }

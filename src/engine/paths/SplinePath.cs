@@ -83,7 +83,8 @@ public sealed class SplinePath : Component
         PathPoint from = Point(segment), to = Point(segment + 1);
         Vector3 leaving = from.Position + (from.HandleOut ?? SmoothHandle(segment));
         Vector3 arriving = to.Position + (to.HandleIn ?? -SmoothHandle(segment + 1));
-        return from.Position * (rest * rest * rest) + leaving * (3f * rest * rest * t) + arriving * (3f * rest * t * t) + to.Position * (t * t * t);
+        return from.Position * (rest * rest * rest) + leaving * (3f * rest * rest * t)
+            + arriving * (3f * rest * t * t) + to.Position * (t * t * t);
     }
 
     Vector3 SmoothHandle(int index) => (Point(index + 1).Position - Point(index - 1).Position) / 6f;

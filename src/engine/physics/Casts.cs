@@ -14,7 +14,8 @@ public static class Casts
         set => Runtime.Current.Service<State>().HitTriggers = value;
     }
 
-    public static CastHit? Ray(Vector3 origin, Vector3 direction, float range, LayerMask layers) => Sphere(origin, 0f, direction, range, layers);
+    public static CastHit? Ray(Vector3 origin, Vector3 direction, float range, LayerMask layers) =>
+        Sphere(origin, 0f, direction, range, layers);
 
     public static CastHit? Sphere(Vector3 origin, float radius, Vector3 direction, float range, LayerMask layers)
     {

@@ -17,7 +17,9 @@ public sealed class Camera : Component
                     return camera;
             }
             // A component of the same scene may ask before the camera's own creation call.
-            return Scenes.Live<Camera>().IsEmpty ? Scenes.FindAll<Camera>().Find(static camera => camera is { IsMain: true, IsEnabled: true }) : null;
+            return Scenes.Live<Camera>().IsEmpty
+                ? Scenes.FindAll<Camera>().Find(static camera => camera is { IsMain: true, IsEnabled: true })
+                : null;
         }
     }
 
@@ -58,8 +60,6 @@ public sealed class Camera : Component
     }
 
     public Vector2 ScreenToViewport(Vector2 screen) => (screen / Display.Size - Viewport.Min) / Viewport.Size;
-
-    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(new Vector3(ScreenToViewport(screen.XY), screen.Z));
 
     Vector2 SizeAtUnitDistance => new Vector2(Aspect, 1f) * (2f * MathF.Tan(FieldOfView * Maths.TO_RADIANS / 2f));
 

@@ -8,7 +8,8 @@ public sealed class VirtualCamera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
-    internal View View => new(Transform.Position, Transform.Rotation * (Object.Get<HandheldNoise>()?.Sway ?? Quaternion.Identity), FieldOfView);
+    internal View View =>
+        new(Transform.Position, Transform.Rotation * (Object.Get<HandheldNoise>()?.Sway ?? Quaternion.Identity), FieldOfView);
 }
 
 /// <summary>Sways the view of the virtual camera on the same object, but not the object itself.</summary>

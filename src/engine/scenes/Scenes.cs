@@ -36,11 +36,13 @@ public static class Scenes
         [.. Roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllBelow<T>(includeInactive))];
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? FindObject(string name) =>
-        Roots.Select(root => root.Name == name ? root : root.Transform.Find(name)?.Object).FirstOrDefault(found => found?.IsActive == true);
+    public static SceneObject? FindObject(string name) => Roots.SelectMany(ActiveFrom).FirstOrDefault(found => found.Name == name);
 
     /// <summary>The enabled components of a kind on active objects, oldest first. Cheap enough for every frame.</summary>
     public static ReadOnlySpan<T> Live<T>() where T : class => Runtime.Current.Lifecycle.Live<T>();
+
+    static IEnumerable<SceneObject> ActiveFrom(SceneObject top) =>
+        top.IsActive ? top.Transform.Children.SelectMany(child => ActiveFrom(child.Object)).Prepend(top) : [];
 
     static Scene? FindLoaded(string name) => Loader.Loaded.Find(scene => scene.Name == name && !scene.IsUnloading);
 }

@@ -13,6 +13,9 @@ public static class Secrets
 
     public static void DeleteAll() => Change(store => store.DeleteAll());
 
+    /// <summary>Tries a write that failed once more.</summary>
+    internal static void Save() => Runtime.Current.Service<Store>().Save();
+
     static void Change(Action<Store> change)
     {
         Store store = Runtime.Current.Service<Store>();

@@ -7,6 +7,10 @@ abstract class ValueFile
     readonly string m_name;
     readonly string? m_backupName;
     readonly ValueTable m_values;
+
+    /// <summary>Unreadable files that are still in their place, and so must not be written.</summary>
+    readonly HashSet<string> m_unreadable = [];
+
     bool m_isDirty;
 
     protected ValueFile(string name, bool keepsBackup)
@@ -47,15 +51,23 @@ abstract class ValueFile
         try
         {
             byte[] json = m_values.ToJson();
-            m_files.Write(m_name, json);
+            Write(m_name, json);
             if (m_backupName is not null)
-                m_files.Write(m_backupName, json);
-            m_isDirty = false;
+                Write(m_backupName, json);
+            m_isDirty = m_unreadable.Count > 0;
         }
         catch (IOException exception)
         {
             Log.Error($"Could not write {m_name}: {exception.Message}");
         }
+    }
+
+    void Write(string name, byte[] json)
+    {
+        if (m_unreadable.Contains(name))
+            SetAside(name);
+        if (!m_unreadable.Contains(name))
+            m_files.Write(name, json);
     }
 
     ValueTable? Load(string name)
@@ -71,6 +83,7 @@ abstract class ValueFile
         {
             Log.Error($"Could not read {name}: {exception.Message}");
         }
+        m_unreadable.Add(name);
         SetAside(name);
         return null;
     }
@@ -80,8 +93,12 @@ abstract class ValueFile
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !m_files.Exists(free));
         try
         {
-            m_files.Move(name, aside);
-            Log.Error($"{name} was unreadable and is kept as {aside}.");
+            if (m_files.Exists(name))
+            {
+                m_files.Move(name, aside);
+                Log.Error($"{name} was unreadable and is kept as {aside}.");
+            }
+            m_unreadable.Remove(name);
         }
         catch (IOException exception)
         {

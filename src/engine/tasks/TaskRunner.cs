@@ -30,6 +30,16 @@ sealed class TaskRunner
         }
     }
 
+    /// <summary>Stops every task whose host's object is not active.</summary>
+    public void StopStranded()
+    {
+        foreach (FrameTask task in m_tasks)
+        {
+            if (!task.Host.Object.IsActive)
+                task.Stop();
+        }
+    }
+
     public void ResumeDue()
     {
         for (int i = 0; i < m_tasks.Count; i++)

@@ -26,7 +26,8 @@ static class StillLife
         Mesh tile = new ModelBuilder().Tile(0.8f, 0.8f, Paint).ToMesh();
         root.Child("Plain").At(-1, 2, 3).Showing(tile);
         root.Child("Mirrored").At(-1, 2, 2).Scaled(-1, 1, 1).Showing(tile);
-        root.Child("Large").At(-1, 2, 1).Showing(new ModelBuilder().Tile(0.1f, 0.1f, Paint).At(0, -5, 0).Repeated(17_000, 0).Add(tile).ToMesh());
+        root.Child("Large").At(-1, 2, 1)
+            .Showing(new ModelBuilder().Tile(0.1f, 0.1f, Paint).At(0, -5, 0).Repeated(17_000, 0).Add(tile).ToMesh());
         root.Child("Skinned").With(new SkinnedRenderer
         {
             Mesh = new ModelBuilder().Add(tile).Bone(1).ToMesh(),

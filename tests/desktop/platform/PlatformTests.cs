@@ -8,6 +8,15 @@ public sealed class PlatformTests
     static readonly byte[] s_png =
         Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAYAAAD0In+KAAAADklEQVR4nGP4z8AAQg0AD3oDfnfpf5cAAAAASUVORK5CYII=");
 
+    /// <summary>Eight by four red pixels.</summary>
+    static readonly byte[] s_jpeg = Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAMCAgMCAgMDAwMEAwMEBQgFBQQEBQoHBwYIDAoMDAsKCwsNDhIQDQ4RDgsLEBYQERMUFRUVDA8XGBYUGBIUFRT/" +
+        "2wBDAQMEBAUEBQkFBQkUDQsNFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBT/wgARCAAEAAgDAREAAhEBAxEB/8QA" +
+        "FAABAAAAAAAAAAAAAAAAAAAAB//EABUBAQEAAAAAAAAAAAAAAAAAAAYI/9oADAMBAAIQAxAAAAE5C1T/AP/EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEA" +
+        "AQUCf//EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQMBAT8Bf//EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQIBAT8Bf//EABQQAQAAAAAAAAAAAAAAAAAA" +
+        "AAD/2gAIAQEABj8Cf//EABQQAQAAAAAAAAAAAAAAAAAAAAD/2gAIAQEAAT8hf//aAAwDAQACAAMAAAAQ/wD/xAAUEQEAAAAAAAAAAAAAAAAAAAAA/9oACAED" +
+        "AQE/EH//xAAUEQEAAAAAAAAAAAAAAAAAAAAA/9oACAECAQE/EH//xAAUEAEAAAAAAAAAAAAAAAAAAAAA/9oACAEBAAE/EH//2Q==");
+
     [Theory]
     [InlineData("", true)]
     [InlineData("https://example.com/api", true)]
@@ -67,6 +76,18 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void The_decoder_reads_a_jpeg_and_refuses_a_cut_or_boastful_one()
+    {
+        const int WIDTH_AT = 165;
+        var decoder = new ImageDecoder();
+
+        Texture picture = decoder.Decode(s_jpeg)!;
+        Assert.True(picture is { Width: 8, Height: 4, Pixels: [> 250, < 5, < 5, 255, ..] });
+        Assert.All(Enumerable.Range(0, s_jpeg.Length), length => Assert.Null(decoder.Decode(s_jpeg[..length])));
+        Assert.Null(decoder.Decode([.. s_jpeg[..WIDTH_AT], 0x7F, .. s_jpeg[(WIDTH_AT + 1)..]]));
+    }
+
+    [Fact]
     public void The_log_holds_this_runs_errors_and_a_repeated_one_once()
     {
         using var folder = new TemporaryFolder();
@@ -77,6 +98,7 @@ public sealed class PlatformTests
         log.Write(LogLevel.Fault, "Every frame");
         log.Write(LogLevel.Fault, "Every frame");
 
-        Assert.Collection(File.ReadAllLines(folder["log"]), line => Assert.StartsWith("Cellwatch ", line), line => Assert.EndsWith("Every frame", line));
+        Assert.Collection(
+            File.ReadAllLines(folder["log"]), line => Assert.StartsWith("Cellwatch ", line), line => Assert.EndsWith("Every frame", line));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using BDCore;
@@ -37,8 +38,11 @@ static unsafe class Probe
     {
         const string KEY = BucketGameplay.SCENARIO_COMPLETION;
         new Template(() => BootScene.Services().Object).Instantiate();
-        Console.WriteLine(FormattableString.Invariant(
-            $"saved {Brindle.GetInt(KEY, 0, "i")} {Brindle.GetLong(KEY, 0, "l")} {Brindle.GetFloat(KEY, 0, "f")} {Brindle.GetBool(KEY, false, "b")} {Brindle.GetString(KEY, "", "s")} {Brindle.GetList<int>(KEY, "list").Sum()} {Brindle.GetDictionary<string, int>(KEY, "table").GetValueOrDefault("day")}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"saved {Brindle.GetInt(KEY, 0, "i")} {Brindle.GetLong(KEY, 0, "l")} "
+            + $"{Brindle.GetFloat(KEY, 0, "f")} {Brindle.GetBool(KEY, false, "b")} {Brindle.GetString(KEY, "", "s")} "
+            + $"{Brindle.GetList<int>(KEY, "list").Sum()} "
+            + $"{Brindle.GetDictionary<string, int>(KEY, "table").GetValueOrDefault("day")}"));
         Brindle.SetInt(KEY, -7, "i");
         Brindle.SetLong(KEY, 9_000_000_001, "l");
         Brindle.SetFloat(KEY, 0.25f, "f");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Cellwatch.Content;
 
@@ -53,7 +54,8 @@ public sealed class WholeDayTests(VirtualDesktop desktop) : IClassFixture<Virtua
         List<Step> steps = [];
         foreach (ScenarioBase scenario in game.Scenarios)
         {
-            Vector3 angles = Quaternion.Facing(scenario.Object.GetBelow<ScenarioCollider>()!.Object.Require<Collider>().WorldCenter - CameraRig.Position).EulerAngles;
+            Vector3 target = scenario.Object.GetBelow<ScenarioCollider>()!.Object.Require<Collider>().WorldCenter;
+            Vector3 angles = Quaternion.Facing(target - CameraRig.Position).EulerAngles;
             var turn = new Vector2(Maths.DeltaAngle(-CameraRig.MAX_YAW, angles.Y), Maths.DeltaAngle(CameraRig.MAX_PITCH, angles.X));
             ScenarioAction action = scenario.ScenarioData.decisions.Select(decision => decision.actionButton)
                 .First(action => action is not (ScenarioAction.INVESTIGATE or ScenarioAction.SHOOT_STUN));
@@ -93,8 +95,9 @@ public sealed class WholeDayTests(VirtualDesktop desktop) : IClassFixture<Virtua
         Vector2 from = Vector2.Round(s_grip - pixels / strokes / 2f), to = Vector2.Round(from + pixels / strokes);
         for (int left = strokes - 1; left >= 0; left--)
         {
-            game.Do(FormattableString.Invariant(
-                $"mousemove --window WINDOW {from.X} {from.Y} mousedown 1 sleep 0.2 mousemove --window WINDOW {to.X} {to.Y} sleep {(left > 0 ? 0.2f : holdSeconds)} mouseup 1 sleep 0.1"));
+            game.Do(string.Create(CultureInfo.InvariantCulture,
+                $"mousemove --window WINDOW {from.X} {from.Y} mousedown 1 sleep 0.2 "
+                + $"mousemove --window WINDOW {to.X} {to.Y} sleep {(left > 0 ? 0.2f : holdSeconds)} mouseup 1 sleep 0.1"));
         }
     }
 }

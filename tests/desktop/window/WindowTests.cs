@@ -91,7 +91,8 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         // A device that swallows its samples, in place of whatever this machine has.
         File.WriteAllText(m_home["alsa.conf"], "pcm.default { type null }");
-        using var game = RunningGame.StartProbe(desktop, m_home, Probe.SOUND, ("ALSA_CONFIG_PATH", m_home["alsa.conf"]), ("PULSE_SERVER", "unix:/none"));
+        using var game = RunningGame.StartProbe(
+            desktop, m_home, Probe.SOUND, ("ALSA_CONFIG_PATH", m_home["alsa.conf"]), ("PULSE_SERVER", "unix:/none"));
 
         game.WaitFor("heard");
     }

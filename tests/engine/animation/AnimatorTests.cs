@@ -66,6 +66,49 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("loop", 3), (m_animator.Current().Name, m_cues));
     }
 
+    [Fact]
+    public void A_state_shown_by_a_manual_advance_is_not_left_in_the_same_frame()
+    {
+        new SceneObject("player").Add(new Witness("player", [])
+        {
+            EachFrame = () =>
+            {
+                m_animator.Play("brief");
+                m_animator.Advance(0.02f);
+            },
+        });
+
+        m_host.Step();
+
+        Assert.Equal("brief", m_animator.Current().Name);
+    }
+
+    [Fact]
+    public void A_cue_at_the_very_end_comes_once_before_the_exit()
+    {
+        m_animator.State("bow", Clip.Once(0.5f).On(0.5f, _ => m_cues++), then: "rest").Play("bow");
+
+        m_host.StepFrames(4, 0.25f);
+
+        Assert.Equal(("rest", 1), (m_animator.Current().Name, m_cues));
+    }
+
+    [Fact]
+    public void A_cue_may_play_and_advance_its_own_animator()
+    {
+        void PlayNext(SceneObject self)
+        {
+            Assert.Equal(1, ++m_cues);
+            m_animator.Play("slide");
+            m_animator.Advance(0.25f);
+        }
+        m_animator.State("signal", Clip.Once(1f).On(0f, PlayNext)).Play("signal");
+
+        m_host.StepFrames(2, 0.25f);
+
+        Assert.Equal(("slide", 0.5f), (m_animator.Current().Name, m_animator.Current().NormalizedTime));
+    }
+
     [Theory]
     [InlineData(false, 10f)]
     [InlineData(true, 14f)]

@@ -43,7 +43,8 @@ public class OrderingTests
         var template = new Template(() =>
         {
             var root = new SceneObject("root");
-            root.Add(new Witness("root", m_calls) { Created = () => m_calls.Add($"{root.Transform.Children.Count} below, x {root.Transform.Position.X}") });
+            void Describe() => m_calls.Add($"{root.Transform.Children.Count} below, x {root.Transform.Position.X}");
+            root.Add(new Witness("root", m_calls) { Created = Describe });
             root.Child("shown").Add(new Witness("shown", m_calls) { IsEnabled = false });
             hidden = root.Child("hidden").With(new Witness("hidden", m_calls)).Hidden();
             return root;
@@ -150,6 +151,26 @@ public class OrderingTests
         Assert.Contains("next frame", m_calls);
     }
 
+    [Fact]
+    public void An_exception_in_a_layout_does_not_end_the_frame()
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("canvas").With(new Canvas()).Child("list").Add(new BrokenLayout());
+
+        Assert.Contains("boom", Assert.Single(host.StepCatchingFaults()));
+    }
+
+    [Fact]
+    public void An_object_is_found_behind_a_hidden_namesake()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("root");
+        root.Child("twin").Hidden();
+        SceneObject shown = root.Child("twin");
+
+        Assert.Same(shown, Scenes.FindObject("twin"));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", true)]
     [InlineData("mailto:help@example.com", true)]
@@ -177,5 +198,10 @@ public class OrderingTests
         string calls = string.Join(", ", m_calls);
         m_calls.Clear();
         return calls;
+    }
+
+    sealed class BrokenLayout : Layout
+    {
+        private protected override void Arrange(List<Rect> items) => throw new FormatException("boom");
     }
 }

@@ -21,10 +21,44 @@ public class PreferencesTests
 
         host.KillAndRelaunch();
 
-        Assert.Equal((7, float.NaN, "Ünal \"the spoon\""), (Preferences.GetInt("day"), Preferences.GetFloat("odd"), Preferences.GetString("name")));
+        Assert.Equal(
+            (7, float.NaN, "Ünal \"the spoon\""),
+            (Preferences.GetInt("day"), Preferences.GetFloat("odd"), Preferences.GetString("name")));
         Preferences.Save();
         Assert.Equal(whole, files[Preferences.FILE_NAME]);
         Assert.Equal(damaged, files.GetValueOrDefault(Preferences.FILE_NAME + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_overwritten_and_the_copy_keeps_the_progress()
+    {
+        using var host = new HeadlessHost();
+        MemoryFiles files = host.Machine.Files;
+        files.Contents[Preferences.FILE_NAME] = [1, 2, 3];
+        files.RefusesMoves = true;
+        Preferences.SetInt("day", 7);
+
+        host.Relaunch();
+        Assert.Equal([1, 2, 3], files.Contents[Preferences.FILE_NAME]);
+        Assert.Equal(7, Preferences.GetInt("day"));
+
+        files.RefusesMoves = false;
+        Preferences.Save();
+        Assert.Equal([1, 2, 3], files.Contents[Preferences.FILE_NAME + ".damaged-1"]);
+        Assert.Equal(files.Contents[Preferences.FILE_NAME + ".bak"], files.Contents[Preferences.FILE_NAME]);
+    }
+
+    [Fact]
+    public void A_secret_that_could_not_be_written_is_written_at_quit()
+    {
+        using var host = new HeadlessHost();
+        host.Machine.Files.IsReadOnly = true;
+        Secrets.Set("key", "hush");
+
+        host.Machine.Files.IsReadOnly = false;
+        host.Relaunch();
+
+        Assert.Equal("hush", Secrets.Get("key"));
     }
 
     [Fact]
@@ -53,7 +87,8 @@ public class PreferencesTests
         Assert.Equal(["secret"], store.List("inner"));
         Assert.Throws<IOException>(() => store.Write("inner/../../escaped", [1]));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(parent.FullName, "data/inner/secret")));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(parent.FullName, "data/inner/secret")));
         parent.Delete(recursive: true);
     }
 }

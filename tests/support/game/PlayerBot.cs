@@ -47,7 +47,10 @@ public sealed class PlayerBot(TestGame game)
     public void LookAt(Vector3 point)
     {
         int steadyFrames = 0;
-        Track(() => point, () => (steadyFrames = Vector3.Angle(Eye.Forward, point - Eye.Position) < 0.3f ? steadyFrames + 1 : 0) > 5, $"the aim on {point}");
+        Track(
+            () => point,
+            () => (steadyFrames = Vector3.Angle(Eye.Forward, point - Eye.Position) < 0.3f ? steadyFrames + 1 : 0) > 5,
+            $"the aim on {point}");
         game.Release();
     }
 
@@ -69,7 +72,8 @@ public sealed class PlayerBot(TestGame game)
     public void Decide(ScenarioAction action)
     {
         ActionButton? button = null;
-        game.RunUntil(() => (button = Scenes.FindAll<ActionButton>().Find(each => each.IsType(action))) is not null, 5f, $"a button for {action}");
+        game.RunUntil(
+            () => (button = Scenes.FindAll<ActionButton>().Find(each => each.IsType(action))) is not null, 5f, $"a button for {action}");
         Click(button!.Object.GetBelow<Text>()!.Block.PlainText);
     }
 

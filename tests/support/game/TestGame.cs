@@ -23,7 +23,8 @@ public sealed class TestGame : HeadlessHost
     public List<ScenarioBase> Scenarios => Scenes.FindAll<ScenarioBase>().FindAll(scenario => scenario is not NonInteractiveScenario);
 
     /// <summary>Whether the start screen is up with nothing over it.</summary>
-    public bool IsAtStart => GameScreenManager.CurrentScreen is StartScreen && !PopUpBase.IsTherePopupActive() && Scenes.Live<BDLoadScreen>().IsEmpty;
+    public bool IsAtStart =>
+        GameScreenManager.CurrentScreen is StartScreen && !PopUpBase.IsTherePopupActive() && Scenes.Live<BDLoadScreen>().IsEmpty;
 
     /// <summary>A fresh install that has reached the start screen of that day.</summary>
     public static TestGame OnDay(int day, TestMachine? machine = null)

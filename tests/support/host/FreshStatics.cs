@@ -32,6 +32,8 @@ static class FreshStatics
     static (Type, FieldInfo[])[] FindStateful()
     {
         Assembly app = Assembly.Load("Cellwatch.App");
+        // The first test of a run may not have touched the content yet.
+        Assembly.Load("Cellwatch.Content");
         // A generic base such as a singleton has statics for each subclass, and tests declare subclasses of their own.
         IEnumerable<Type> declared = AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetName().Name!.StartsWith("Cellwatch.", StringComparison.Ordinal))

@@ -7,6 +7,7 @@ public sealed class MemoryFiles(TimeProvider? clock = null) : IFileStore
 
     public Dictionary<string, byte[]> Contents { get; } = [];
     public bool IsReadOnly { get; set; }
+    public bool RefusesMoves { get; set; }
 
     public bool Exists(string path) => Contents.ContainsKey(path);
 
@@ -22,18 +23,21 @@ public sealed class MemoryFiles(TimeProvider? clock = null) : IFileStore
 
     public void Move(string from, string to)
     {
+        if (RefusesMoves)
+            throw new IOException("The file cannot be renamed.");
         Writable()[to] = Read(from);
         Contents.Remove(from);
     }
 
     public void Delete(string path)
     {
-        foreach (string doomed in Writable().Keys.Where(name => name == path || name.StartsWith(path + "/", StringComparison.Ordinal)).ToArray())
+        foreach (string doomed in Writable().Keys.Where(name => $"{name}/".StartsWith(path + "/", StringComparison.Ordinal)).ToArray())
             Contents.Remove(doomed);
     }
 
     public IReadOnlyList<string> List(string folder) =>
-        [.. Contents.Keys.Where(name => Path.GetDirectoryName(name) == folder).Select(name => Path.GetFileName(name)).Order(StringComparer.Ordinal)];
+        [.. Contents.Keys.Where(name => Path.GetDirectoryName(name) == folder)
+            .Select(name => Path.GetFileName(name)).Order(StringComparer.Ordinal)];
 
     Dictionary<string, byte[]> Writable() => IsReadOnly ? throw new IOException("The disk refuses to be written.") : Contents;
 }

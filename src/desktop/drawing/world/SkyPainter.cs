@@ -14,7 +14,8 @@ sealed unsafe class SkyPainter : IDisposable
     public void Paint(Sky sky, in Viewpoint view, float aspect)
     {
         m_program.Use();
-        m_program.Set("screenToRay", Matrix4x4.CreateScale(new Vector3(view.Spread(aspect), 1f)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        m_program.Set(
+            "screenToRay", Matrix4x4.CreateScale(new Vector3(view.Spread(aspect), 1f)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
         m_program.Set("lowest", LowestRow(view, aspect));
         m_program.Set("zenith", sky.Zenith.ToVector());
         m_program.Set("horizon", sky.Horizon.ToVector());

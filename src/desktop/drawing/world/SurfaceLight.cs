@@ -17,7 +17,8 @@ static class SurfaceLight
 
         float depth = MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f);
         program.Set("fogColor", Rgb(lighting.FogColor));
-        program.Set("fog", new Vector3(lighting.FogStart, lighting.IsFoggy ? 1f / depth : 0f, lighting.FogMode == FogMode.Exponential ? 1f : 0f));
+        program.Set("fog", new Vector3(
+            lighting.FogStart, lighting.IsFoggy ? 1f / depth : 0f, lighting.FogMode == FogMode.Exponential ? 1f : 0f));
     }
 
     static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);

@@ -45,6 +45,7 @@ public sealed partial class GhostManager : MonoSingleton<GhostManager>
 
     public static bool RubberBandingOnPlay => Instance.m_useRubberBandingOnPlay;
 
+    /// <summary>On the game's clock, not the scene's: the manager, and so a recording, outlives scene changes.</summary>
     float RecordedSeconds => Time.Elapsed - m_recordingStartTime;
 
     public void StartRecording(Vector3 pos, Quaternion rot)

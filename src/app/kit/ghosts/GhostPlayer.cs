@@ -64,9 +64,8 @@ public sealed class GhostPlayer : Component
         int frame = (int)exact;
         if (frame >= frames.Count - 1)
         {
-            // Cleared first, so that a playback started by the controller is kept.
-            m_ghostData = null;
             controller.Finish();
+            m_ghostData = null;
             return;
         }
 

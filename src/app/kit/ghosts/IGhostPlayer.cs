@@ -8,6 +8,7 @@ public interface IGhostPlayer
 
     void TriggerEvent(int recordedEvent, List<GhostManager.Metadata>? metadata);
 
+    /// <summary>The player drops its recording after this returns, so the next playback must be started later.</summary>
     void Finish();
 
     bool IsMoving();

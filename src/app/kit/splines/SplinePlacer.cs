@@ -11,6 +11,7 @@ public sealed class SplinePlacer : Component
     /// <summary>The number of copies.</summary>
     internal float m_density = 3f;
 
+    /// <summary>Turns each copy towards a point: the placer's local position plus the spline's velocity at the copy.</summary>
     internal bool m_faceDirection;
 
     /// <summary>Which of the placer's axes is up for a copy that is turned.</summary>

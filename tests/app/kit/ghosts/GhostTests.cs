@@ -64,6 +64,23 @@ public sealed class GhostTests : IDisposable, IGhostPlayer
     }
 
     [Fact]
+    public void An_event_during_a_pause_waits_for_the_first_frame_after_it()
+    {
+        Ghosts.StartRecording(Vector3.Zero, Quaternion.Identity);
+        Ghosts.PauseRecording();
+        Ghosts.RecordEvent(2);
+        m_host.RunFor(1f);
+        Ghosts.Record(Vector3.Up, Quaternion.Identity);
+
+        Ghosts.ResumeRecording();
+        Ghosts.Record(Vector3.Right, Quaternion.Identity);
+        Ghosts.FinishRecording("yard");
+
+        List<Frame> frames = Ghosts.LoadGhostData("Track_lyard_g0")!.m_frames;
+        Assert.Equal([(Vector3.Zero, 0), (Vector3.Right, 4)], frames.Select(frame => (frame.position, frame.events)));
+    }
+
+    [Fact]
     public void A_refused_save_is_logged()
     {
         m_host.Machine.Files.IsReadOnly = true;

@@ -74,6 +74,29 @@ public sealed class PatternTests : IDisposable
         Assert.Equal([x], Watch(1));
     }
 
+    [Fact]
+    public void Each_kind_of_movement_changes_its_own_thing_and_only_a_slide_is_drawn()
+    {
+        SceneObject parent = new("Parent"), moved = parent.Child("Moved");
+        parent.Transform.LocalScale = new Vector3(2f);
+        PatternMovement[] movements =
+        [
+            Slide(0, 8, seconds: 1),
+            m_mover.Add(new PatternMovement { m_type = PatternMovement.TYPE.ROTATION, m_end = new(0, 180, 0), m_duration = 0.5f }),
+            m_mover.Add(new PatternMovement { m_type = PatternMovement.TYPE.SCALE, m_reversed = true, m_duration = 1f }),
+        ];
+        foreach (PatternMovement movement in movements)
+            (movement.m_MovementTransform, movement.m_playAtStart) = (moved.Transform, true);
+        m_mover.Add<PatternDrawer>();
+
+        m_host.Step(0.25f);
+
+        Assert.Equal(
+            [new(2, 0, 0), Vector3.Right, new(0.75f)],
+            [moved.Transform.Position, moved.Transform.Forward, moved.Transform.LocalScale], Nearly.Same);
+        Assert.Equal([Vector3.Zero, new(8, 0, 0)], Assert.Single(m_mover.GetAllBelow<LineRenderer>()).Positions);
+    }
+
     PatternMovement Slide(float from, float to, float seconds) => m_mover.Add(new PatternMovement
     {
         m_type = PatternMovement.TYPE.POSITION,

@@ -7,9 +7,14 @@ public enum UnitTestType { EDIT_MODE = 0, PLAY_MODE = 1 }
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class BDUnitTestAttribute(UnitTestType testType, string groupName, string testName, int priority) : Attribute
 {
-    public UnitTestType TestType => testType;
-    public string GroupName => groupName;
-    public string TestName => testName;
-    public int Priority => priority;
-    public bool Output { get; set; }
+    readonly UnitTestType m_testType = testType;
+    readonly string m_groupName = groupName, m_testName = testName;
+    readonly int m_priority = priority;
+    bool m_output;
+
+    public UnitTestType TestType => m_testType;
+    public string GroupName => m_groupName;
+    public string TestName => m_testName;
+    public int Priority => m_priority;
+    public bool Output { get => m_output; set => m_output = value; }
 }

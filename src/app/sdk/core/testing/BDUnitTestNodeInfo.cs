@@ -11,6 +11,8 @@ public sealed class BDUnitTestNodeInfo
     public readonly MethodInfo m_methodInfo;
     public readonly BDUnitTestCallback m_callback = new();
 
+    bool m_outputCallback, m_onFinishedCallback;
+
     public BDUnitTestNodeInfo(MethodInfo method, BDUnitTestAttribute mark)
     {
         (m_methodInfo, m_className, m_methodName) = (method, method.DeclaringType!.Name, method.Name);
@@ -19,9 +21,9 @@ public sealed class BDUnitTestNodeInfo
     }
 
     /// <summary>Whether the test passed.</summary>
-    public bool OutputCallback { get; set; }
+    public bool OutputCallback { get => m_outputCallback; set => m_outputCallback = value; }
 
-    public bool OnFinishedCallback { get; set; }
+    public bool OnFinishedCallback { get => m_onFinishedCallback; set => m_onFinishedCallback = value; }
 
     /// <summary>A test that throws, or cannot be called, has failed; the run goes on.</summary>
     internal void Start()

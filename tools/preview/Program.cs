@@ -12,6 +12,8 @@ Command[] commands =
     new("play", "ID [DECISION] [ANSWERS]", "a scenario as the bot plays it (--every, --from, --to, --intro SECONDS)", PlaySheet.Scenario),
     new("day", "N", "a whole day as the bot plays it (--every, --from, --to)", PlaySheet.Day),
     new("tour", "N", "a day's start, and the view turned from left to right", PlaySheet.Tour),
+    new("restart", "N", "each scenario of a day when it is over, and after a restart", PlaySheet.Restarts),
+    new("misses", "ID", "a shot into the ground and one at a bystander", PlaySheet.Misses),
     new("bench", "", "speed and memory while the bot plays; build with -c Release (--from DAY --to DAY)", Benchmark.Run),
     new("monkey", "", "random play mixed with the bot's, for seeds --from N --to N, each for --time SECONDS", MonkeyRun.Run),
     new("first-frame", "", "the part of that which times the start", FirstFrame.Run),
@@ -22,7 +24,7 @@ if (args.Length == 0 || Array.Find(commands, command => command.Name == args[0])
 {
     Console.WriteLine("usage: dotnet run --project tools/preview -- COMMAND [options]\n");
     foreach (Command command in commands)
-        Console.WriteLine($"  {command.Name + " " + command.Arguments,-24}{command.Summary}");
+        Console.WriteLine($"  {command.Name + " " + command.Arguments,-30}{command.Summary}");
     Console.WriteLine($"\n{Options.HELP}");
     return 2;
 }

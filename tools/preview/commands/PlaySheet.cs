@@ -36,7 +36,7 @@ static class PlaySheet
     /// <summary>A whole day, from its start screen to the next.</summary>
     public static void Day(Options options)
     {
-        using var game = TestGame.OnDay(int.TryParse(options.Names.FirstOrDefault(), out int day) ? day : throw new UsageException("Give the day's number."));
+        using var game = TestGame.OnDay(DayOf(options));
         Sheet sheet = NewSheet(options);
         Film(game, sheet, options.Number("every") ?? 1.5f, options.Number("from") ?? 0f, options.Number("to"));
         game.RunFor(2f);
@@ -50,7 +50,7 @@ static class PlaySheet
     /// <summary>What the player sees of a day at the start, and then turned from left to right.</summary>
     public static void Tour(Options options)
     {
-        using var game = TestGame.OnDay(int.TryParse(options.Names.FirstOrDefault(), out int day) ? day : throw new UsageException("Give the day's number."));
+        using var game = TestGame.OnDay(DayOf(options));
         (int width, int height) = options.Size(324, 576);
         var sheet = new Sheet(width, height, options.Count("columns") ?? 6);
         game.RunFor(options.Number("time") ?? 1f);
@@ -62,6 +62,52 @@ static class PlaySheet
         }
         sheet.Save(options.Output);
     }
+
+    /// <summary>Each of a day's scenarios once it is over, and the same view after a restart.</summary>
+    public static void Restarts(Options options)
+    {
+        Sheet sheet = NewSheet(options);
+        foreach (Playthrough play in Playthrough.All.Where(each => each.Day == DayOf(options)).DistinctBy(each => each.ClientId))
+        {
+            using var game = TestGame.OnDay(play.Day);
+            game.Player.Play(play.ClientId, play.Action, play.Answers);
+            CaptureTick(play.ClientId);
+            game.Restart();
+            CaptureTick("restarted");
+
+            void CaptureTick(string label)
+            {
+                game.RunFor(3f);
+                game.Player.LookAt(Scenes.FindAll<CompletionTick>()[0].Transform.Position - Vector3.Up);
+                sheet.Capture(label);
+            }
+        }
+        sheet.Save(options.Output);
+    }
+
+    /// <summary>In a scenario's aiming view: a shot into the ground, and one at a bystander.</summary>
+    public static void Misses(Options options)
+    {
+        Playthrough play = Playthrough.All.FirstOrDefault(each =>
+                each.ClientId == options.Names.FirstOrDefault() && each.Action == ScenarioAction.SHOOT_STUN)
+            ?? throw new UsageException("Give the id of a scenario that offers a stun.");
+        using var game = TestGame.OnDay(play.Day);
+        Sheet sheet = NewSheet(options);
+        game.Player.Scan(game.Scenario(play.ClientId));
+        game.Player.Decide(play.Action);
+
+        game.Player.LookAt(new Vector3(0f, 0f, 14f));
+        Film(game, sheet, 0.12f, 0f, 0.9f);
+        game.RunFor(3.5f);
+        sheet.NewRow();
+        game.Player.ShootAt(Scenes.FindAll<Collider>().First(each => each.Object.Tag == TagsAndLayers.TAG_NON_SHOOTABLE));
+        Film(game, sheet, options.Number("every") ?? 0.2f, 0f);
+        game.RunFor(3.1f);
+        sheet.Save(options.Output);
+    }
+
+    static int DayOf(Options options) =>
+        int.TryParse(options.Names.FirstOrDefault(), out int day) ? day : throw new UsageException("Give the day's number.");
 
     static Sheet NewSheet(Options options)
     {

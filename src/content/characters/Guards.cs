@@ -4,7 +4,7 @@ namespace Cellwatch.Content;
 static class Guards
 {
     /// <summary>The diver is a miniature close to the lens, so that he never meets the floor or a wall.</summary>
-    const float DIVER_DISTANCE = 2.5f, DIVER_SCALE = 0.19f;
+    const float DIVER_DISTANCE = 2.5f, DIVER_SCALE = 0.25f;
 
     public static List<Template> Templates => [.. Looks.Guards.Select(look => new Template(() => Place(null, look).Object))];
 

@@ -21,7 +21,7 @@ static class CourtyardDays
         AlienScene.Build(day);
         BusEscapeScene.Build(day);
         CourtyardLoafers.Reader(day, Courtyard.FenceBench);
-        CourtyardLoafers.Yogi(day, Spot.Seen(12f, 11.6f));
+        CourtyardLoafers.Yogi(day, Spot.Seen(8f, 11f));
         CourtyardLoafers.Gossips(day, Spot.Seen(-63f, 14.5f));
     }
 }

@@ -36,6 +36,8 @@ public static class CameraRig
             }),
             m_sniperController = rig.Add(new SniperController
             {
+                // Wide enough that the scope holds most of a runner's loop.
+                m_sniperZoom = 26f,
                 m_zoomInEase = BDEase.Type.IN_OUT_SINE,
                 m_zoomOutEase = BDEase.Type.OUT_CUBIC,
                 m_raycastLayer = LayerMask.AllBut(TagsAndLayers.LAYER_SCENARIO),

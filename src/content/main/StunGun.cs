@@ -51,8 +51,8 @@ public static class StunGun
     /// <returns>The object that carries the recoil.</returns>
     public static SceneObject Build(SceneObject rig)
     {
-        // The scope's view is only 20 degrees tall, so the gun is held far out.
-        SceneObject holster = rig.Child("Holster").At(0.115f, -0.315f, 2.5f);
+        // The scope's view is narrow, so the gun is held far out.
+        SceneObject holster = rig.Child("Holster").At(0.115f, -0.315f, 1.91f);
         SceneObject gun = holster.Child("Stun gun").Turned(-30, -24).Scaled(0.3f);
         SceneObject body = gun.Child(BODY).Showing(Model, new Material { CastsShadow = false });
         Mesh flash = new ModelBuilder().Add(Bolt).Scaled(0.07f).At(0, 0.08f, 0).Painted(Palette.Yellow).Around(5, Vector3.Forward).Add(Ball).Scaled(0.05f).ToMesh();
@@ -61,33 +61,10 @@ public static class StunGun
         gun.Add<RecoilController>();
 
         Pose lowered = Pose.Empty.Move(gun.Name, 0.15f, -0.6f), raised = Pose.Empty.Move(gun.Name, 0, 0);
-        holster.Add(new Animator()
+        holster.Add(new AimingCues(holster.Add(new Animator()
             .State("Away", Clip.Once(0f).At(0f, lowered.Hide(gun.Name)))
-            .State(Holster.DRAW, Clip.Once(0.8f).At(0.35f, lowered.Show(gun.Name)).At(0.8f, raised, Easing.Overshoot))
-            .State(Holster.STOW, Clip.Once(0.12f).At(0f, raised.Show(gun.Name)).At(0.12f, lowered.Hide(gun.Name))));
-        holster.Add<Holster>();
+            .State(AimingCues.AIM, Clip.Once(0.8f).At(0.35f, lowered.Show(gun.Name)).At(0.8f, raised, Easing.Overshoot))
+            .State(AimingCues.HIT, Clip.Once(0.5f).At(0f, raised.Show(gun.Name)).At(0.5f, lowered.Hide(gun.Name), Easing.In)))));
         return gun;
-    }
-
-    /// <summary>Raises the gun while the aiming view is open.</summary>
-    sealed class Holster : Component
-    {
-        public const string DRAW = "Draw", STOW = "Stow";
-
-        protected override void OnCreate()
-        {
-            GameplayEvents.EnterSinperEvent += Draw;
-            GameplayEvents.ExitSniperEvent += Stow;
-        }
-
-        protected override void OnDestroy()
-        {
-            GameplayEvents.EnterSinperEvent -= Draw;
-            GameplayEvents.ExitSniperEvent -= Stow;
-        }
-
-        void Draw() => Object.Require<Animator>().Play(DRAW);
-
-        void Stow() => Object.Require<Animator>().Play(STOW);
     }
 }

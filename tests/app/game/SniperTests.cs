@@ -55,7 +55,7 @@ public sealed class SniperTests : IDisposable
 
     void StunTheVandal()
     {
-        Assert.Equal(20f, Camera.Main!.FieldOfView);
+        Assert.Equal(Scenes.Live<SniperController>()[0].m_sniperZoom, Camera.Main!.FieldOfView);
         m_game.Player.ShootAt(m_vandal.Object.Require<Collider>());
         m_game.RunUntil(() => m_toilet.State == ScenarioBase.ScenarioState.FINISHED);
     }

@@ -68,6 +68,7 @@ public class PlaythroughTests
         game.Restart(killed: true);
 
         Assert.Single(Scenes.FindAll<CompletionTick>());
+        Assert.DoesNotContain(game.Scenarios, each => each.ScenarioData.clientId == clientId && each.m_arrow.IsAlive());
         game.Player.FinishTheDay();
         Assert.Equal(day + 1, game.Day);
     }

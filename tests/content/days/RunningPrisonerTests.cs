@@ -20,6 +20,22 @@ public class RunningPrisonerTests
         game.RunUntil(() => scenario.State == ScenarioBase.ScenarioState.IN_SCAN_FOCUS, 2f);
     }
 
+    [Fact]
+    public void Called_at_the_worst_moment_the_guard_still_stops_the_streaker_within_four_seconds()
+    {
+        using var game = TestGame.OnDay(3);
+        var scenario = (ScenarioCellNaked)game.Scenario("cell_naked");
+        game.Player.Scan(scenario);
+        game.RunFor(2f);
+        bool hasJustPassed = false;
+        scenario.m_curvyTrack.CheckpointReachedEvent += point => hasJustPassed = point == scenario.m_guardAppearSegment;
+        game.RunUntil(() => hasJustPassed);
+
+        game.Player.Decide(ScenarioAction.CALL_GUARDS);
+
+        Assert.InRange(game.RunUntil(() => scenario.m_nakedGuy.GetCurrentStateName() == "Character-Nervous"), 2f, 4f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.25f)]

@@ -78,7 +78,7 @@ static class PlaySheet
             void CaptureTick(string label)
             {
                 game.RunFor(3f);
-                game.Player.LookAt(Scenes.FindAll<CompletionTick>()[0].Transform.Position - Vector3.Up);
+                game.Player.LookAt(Scenes.FindAll<CompletionTick>()[0].Transform.Position - Vector3.Up * 2f);
                 sheet.Capture(label);
             }
         }

@@ -4,7 +4,7 @@ namespace Cellwatch.Content;
 static class Laps
 {
     /// <summary>Control points, as the player sees them. A runner goes away at the left and comes back at the right.</summary>
-    public const int NEAR = 0, LEFT = 2, FAR = 4, RIGHT = 6;
+    public const int NEAR = 0, LEFT = 2, FAR = 4, RIGHT = 6, NEAR_RIGHT = 7;
 
     const int POINTS = 8;
 

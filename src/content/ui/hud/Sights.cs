@@ -22,7 +22,7 @@ public static class Sights
 
     /// <summary>The dark surround thins out in the lower right corner, where the stun gun is held.</summary>
     static readonly Sprite s_scope = new Sprite(1080, 1920)
-        .Blur(Circle(0, 0, 2000) - Circle(500, -900, 560), Palette.Midnight.WithAlpha(0.8f), 760, mask: s_outsideScope)
+        .Blur(Circle(0, 0, 2000) - Circle(500, -900, 560), Palette.Midnight.WithAlpha(0.7f), 760, mask: s_outsideScope)
         .Blur(Circle(0, 0, 900) - Circle(0, 0, SCOPE_RADIUS - 30), Palette.Ink.WithAlpha(0.5f), 130, mask: Circle(0, 0, SCOPE_RADIUS))
         .Part(Circle(0, 0, SCOPE_RADIUS + 14).Edge(40), Palette.Iron, 8)
         .Fill(Circle(0, 0, SCOPE_RADIUS + 12).Edge(7), Palette.Yellow)
@@ -42,8 +42,13 @@ public static class Sights
     public static AnimatorHelper AddScope(SceneObject screen)
     {
         SceneObject view = screen.Child("Aiming view").With(new AlphaGroup { Alpha = 0f });
-        view.Child(LENS).Inset(-9, -16, -9, -16).Picture(s_scope);
-        view.Child("Hint").Sized(960, 190).Pinned(Anchor.Top, 0, -220).Heading(72).Localised("Hint.Shoot");
+        SceneObject lens = view.Child(LENS), scope = lens.Child("Scope").With(new AlphaGroup());
+        scope.Child("Surround").Inset(-9, -16, -9, -16).Picture(s_scope);
+        // Just where a result will cover it.
+        scope.Child("Hint").Sized(860, 170).Pinned(Anchor.Top, 0, -316).Heading(68).Localised("Hint.Shoot");
+        lens.Add(new AimingCues(scope.Add(new Animator()
+            .State(AimingCues.AIM, Still(Faded(1f).With(Sized(1f))))
+            .State(AimingCues.HIT, Between(Faded(1f).With(Sized(1f)), Faded(0f).With(Sized(1.8f)), 0.5f, Easing.In)))));
 
         Pose away = Faded(0f).Scale(LENS, 1.8f), up = Faded(1f).Scale(LENS, 1f);
         return new Animator()

@@ -51,7 +51,9 @@ public static class PlayScreen
 
     static void AddTitle(SceneObject view, GameScreen screen)
     {
-        SceneObject plate = view.Child("Title").Sized(900, 150).Pinned(Anchor.Top, 0, -310).Panel(Palette.Navy.Lighter(0.12f));
+        SceneObject place = view.Child("Title place").Sized(900, 150);
+        place.Add(new TitlePlace(place.Add<AlphaGroup>()));
+        SceneObject plate = place.Child("Title").Sized(900, 150).Panel(Palette.Navy.Lighter(0.12f));
         screen.m_title = plate.Child("Words").Inset(40, 10, 40, 10 + Skins.LIP).Heading(80);
         screen.m_titleAnimatorHelper = new Animator()
             .State(GameScreen.ANIM_INTRO, PopIn().At(0f, Rolled(8f)).At(0.35f, Rolled(0f), Easing.Overshoot))

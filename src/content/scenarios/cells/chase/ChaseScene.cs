@@ -56,8 +56,8 @@ static class ChaseScene
             m_prisonerTwoCurvyTrack = Laps.Run(chaser, path, SPEED, 0f, Laps.LEFT, Laps.RIGHT),
             m_checkPointCameras =
             [
-                new(root.CloseUp(new(6.8f, 3f, 4.9f), new(1.85f, 0.95f, -1.2f), 45f), path.Points[Laps.LEFT], flip: true),
-                new(root.CloseUp(new(1.9f, 3.4f, 7.7f), new(-1.1f, 0.85f, 0.5f), 45f), path.Points[Laps.RIGHT], flip: false),
+                new(root.CloseUp(new(6f, 3.3f, 5.8f), new(2f, 0.95f, -1.1f), 45f), path.Points[Laps.LEFT], flip: true),
+                new(root.CloseUp(new(0.3f, 3.7f, 8.4f), new(-0.95f, 0.85f, 0.5f), 46f), path.Points[Laps.RIGHT], flip: false),
             ],
             m_zoomPoint = root.Child("Zoom").With(new FollowingPoint(0.75f, thief, chaser)).Transform,
             m_dialoguePoint = root.Child("Dialogue").With(new FollowingPoint(0f, chaser)).Transform,

@@ -15,12 +15,12 @@ static class DiggingScene
     public static Vector3 HoleAt => new(-0.42f, 0f, 0.55f);
 
     /// <summary>Where he stands once he is up: outside, with room behind him for an arrest that passes beside the hole.</summary>
-    public static Spot Doorstep => new(new(0.62f, 0f, 1.75f), 0f);
+    public static Spot Doorstep => new(new(0.36f, 0f, 2.15f), 0f);
 
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Digging").At(CellBlock.Digging);
-        Actor digger = Tunneller(root);
+        SceneObject root = day.Child("Digging").At(CellBlock.Digging), cast = root.Child("Cast");
+        Actor digger = Tunneller(root, cast);
         root.Child("Reach").At(0f, 0f, 0.4f).ScanBox(3.4f, 3.7f, 2.6f);
         root.Add(new ScenarioCellDigging
         {
@@ -35,18 +35,18 @@ static class DiggingScene
             },
             m_prisonerAnimator = digger.Helper,
             m_holeAnimatorHelper = Tunnel.Hole(root.Child("Hole").At(HoleAt)),
-            m_camera = root.CloseUp(new(-1.5f, 2.5f, 7.8f), new(0.4f, 0.95f, 0.8f), 44f),
+            m_camera = root.CloseUp(new(-1.5f, 2.6f, 8.2f), new(0.35f, 0.95f, 1f), 44f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
             m_zoomPoint = root.Point("Zoom", 0.08f, 1.7f, 3.1f),
             m_dialoguePoint = root.Point("Dialogue", Doorstep.Position.X, 1.05f, Doorstep.Position.Z),
-            m_arrow = Markers.Arrow(root, 0.1f, 2.8f, 3.1f),
-            m_destroyOnCompleted = digger.Object,
+            m_arrow = Markers.Arrow(cast, 0.1f, 2.8f, 3.1f),
+            m_destroyOnCompleted = cast,
         });
     }
 
-    static Actor Tunneller(SceneObject root)
+    static Actor Tunneller(SceneObject root, SceneObject cast)
     {
-        Actor digger = new Actor(root, Looks.Mole, "Digger").At(Digger.Position).Turned(Digger.Yaw).Idling(Clips.IdleWhistling);
+        Actor digger = new Actor(cast, Looks.Mole, "Digger").At(Digger.Position).Turned(Digger.Yaw).Idling(Clips.IdleWhistling);
         digger.Hand(Side.Right).Child(SPOON).Scaled(1.15f).Turned(0f, 0f, -SPOON_TILT).Showing(Tunnel.Spoon).Child(SPOONFUL)
             .Showing(Tunnel.Spoonful).Hidden();
         ParticleEmitter thrown = root.Child("Thrown dirt").At(Digger.Point(0.45f, 1.6f, -0.1f))

@@ -35,7 +35,7 @@ static class MoneyScene
             m_guard = TaxMan(cast).Object.Require<Guard>(),
             m_camera = root.CloseUp(new(0.6f, 2.1f, 6.6f), new(0.72f, 1.05f, 0f), 46f),
             m_zoomPoint = root.Point("Zoom", 0.4f, 1.1f, 0f),
-            m_arrow = Markers.Arrow(root, 0f, 2.5f, 0f),
+            m_arrow = Markers.Arrow(cast, 0f, 2.5f, 0f),
             m_destroyOnCompleted = cast,
         });
     }

@@ -15,6 +15,10 @@ static class NakedClips
             .Show(BUBBLES))
         .Cycle(SPEED);
 
+    public static Clip Bolt => field ??= (Gait.Run with { Step = 0.85f, FootLift = 0.4f })
+        .With(Faces.Terrified.Bend(0f).Lean(-14f).Head(-10f).Show(BUBBLES))
+        .Cycle(Bolting.SPEED);
+
     public static Clip Bashful => field ??= Act.From(
             Stand.With(Faces.Shocked).With(HandsUp).Lean(-18f).Foot(Left, -0.18f, 0f, 0.3f, -30f))
         .Cue(CharacterEffects.Dust).Hold(0.15f)

@@ -8,7 +8,7 @@ static class NakedScene
 {
     public const string JUMPSUIT = "Jumpsuit", BUBBLES = "Bubbles", BRUSH = "Brush";
 
-    /// <summary>Slow enough for a hand on a mouse, and quick enough to bring him round to the guard without a long wait.</summary>
+    /// <summary>Slow enough for a hand on a mouse.</summary>
     public const float SPEED = 1.9f;
 
     static Mesh BathCap => field ??= new ModelBuilder()
@@ -43,9 +43,9 @@ static class NakedScene
         SplinePath path = Laps.Path(root, loop);
         CurvyTrack track = null!;
         Actor runner = Streaker(root, onShot: () => track.StopMoving());
-        track = Laps.Run(runner, path, SPEED, 0f, Laps.RIGHT, Laps.NEAR);
+        track = Laps.Run(runner, path, SPEED, 0f, Laps.NEAR_RIGHT, Laps.NEAR);
         Laps.CoverWithScanBox(root, loop);
-        root.Add(new ScenarioCellNaked
+        ScenarioCellNaked scenario = root.Add(new ScenarioCellNaked
         {
             m_data = new ScenarioData
             {
@@ -57,16 +57,18 @@ static class NakedScene
             m_curvyTrack = track,
             m_nakedGuy = runner.Helper,
             m_guard = Valet(root).At(path.Points[Laps.NEAR].Position + new Vector3(1.5f, 0f, 0.15f)).Object.Require<Guard>(),
-            m_guardAppearSegment = path.Points[Laps.RIGHT],
+            m_guardAppearSegment = path.Points[Laps.NEAR_RIGHT],
             m_zoomPoint = root.Child("Zoom").With(new FollowingPoint(0.8f, runner)).Transform,
             m_destroyOnCompleted = runner.Object,
         });
+        runner.Object.Add(new Bolting(scenario, runner));
     }
 
     static Actor Streaker(SceneObject root, Action onShot)
     {
         Actor runner = new Actor(root, Looks.Runner with { Hair = Hair.Bald, Beard = Beard.Moustache }, "Streaker")
             .Holding(Side.Left, BRUSH, Brush).Idling(NakedClips.Prance).Shootable(onShot)
+            .State(Bolting.STATE, () => NakedClips.Bolt)
             .State("Character-Nervous", () => NakedClips.Bashful)
             .State("Character-GetDressed", () => NakedClips.GetDressed, then: "Sulking")
             .State("Sulking", () => NakedClips.Sulk);

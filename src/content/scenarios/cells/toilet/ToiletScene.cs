@@ -16,11 +16,11 @@ static class ToiletScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Toilet").At(CellBlock.Toilet);
+        SceneObject root = day.Child("Toilet").At(CellBlock.Toilet), cast = root.Child("Cast");
         SceneObject working = root.Child("Working toilet").At(Bowl).Showing(Plumbing.Toilet);
         working.Child("Duck").At(0.12f, 1.06f, -0.4f).Turned(-30f).Showing(Clutter.Duck);
         SceneObject cracked = root.Child("Cracked toilet").At(Bowl).Hidden();
-        Actor vandal = Wrecker(root, Wreckage.Cracked(cracked));
+        Actor vandal = Wrecker(root, cast, Wreckage.Cracked(cracked));
         root.Child("Reach").At(-0.35f, 0f, 0.3f).ScanBox(3.4f, 3.7f, 2.6f);
         root.Add(new ScenarioCellToilet
         {
@@ -38,14 +38,14 @@ static class ToiletScene
             m_camera = root.CloseUp(new(-1.5f, 2.3f, 6.7f), new(-0.35f, 1f, 1.3f), 54f),
             // Out in the hall on the line of sight, so that the tick hangs in front of the walkway.
             m_zoomPoint = root.Point("Zoom", -0.42f, 2.05f, 3.3f),
-            m_arrow = Markers.Arrow(root, -0.3f, 3.2f, 3.3f),
-            m_destroyOnCompleted = vandal.Object,
+            m_arrow = Markers.Arrow(cast, -0.3f, 3.2f, 3.3f),
+            m_destroyOnCompleted = cast,
         });
     }
 
-    static Actor Wrecker(SceneObject root, Action<SceneObject> takeABlow)
+    static Actor Wrecker(SceneObject root, SceneObject cast, Action<SceneObject> takeABlow)
     {
-        Actor vandal = new Actor(root, Looks.Bruno, "Vandal").At(Vandal.Position).Turned(Vandal.Yaw).Idling(ToiletClips.SizingUp);
+        Actor vandal = new Actor(cast, Looks.Bruno, "Vandal").At(Vandal.Position).Turned(Vandal.Yaw).Idling(ToiletClips.SizingUp);
         SceneObject held = vandal.Hand(Side.Left).Child(MALLET).Showing(Wreckage.Mallet);
         SceneObject dropped = root.Child("Dropped mallet").At(0.1f, 0.05f, -0.75f).Turned(0f, 0f, 68f).Showing(Wreckage.Mallet)
             .Hidden();

@@ -28,7 +28,7 @@ static class ArmWrestleClips
         .To(0.2f, Faces.Grin).Until(RALLIED - 0.3f)
         .To(0.3f, Heaving(LEVEL).With(Faces.Shocked)).Until(SLAM - 0.1f)
         .To(0.1f, Heaving(BEATEN).With(Faces.Terrified), Easing.In).Sound(Sounds.Slap).Hold(0.06f).Sound(Sounds.Whoosh)
-        .To(0.4f, Airborne.With(Faces.Terrified).Feet(0.35f, 0.1f).Lift(1.25f).Tip(-250f), Easing.Out)
+        .To(0.4f, Airborne.With(Faces.Terrified).Feet(0.35f, 0.1f).Lift(1.25f).Tip(-250f).Hide(FINGERS), Easing.Out)
         .Topple(OnBack.Tip(-450f), LANDED - SLAM - 0.46f)
         .Once()
         .At(SLAM, Pose.Empty.Travel(0f, 0f, 0f))
@@ -73,15 +73,15 @@ static class ArmWrestleClips
     static Pose Champion => field ??= Stand.With(Faces.Grin).With(Flex).Hand(Left, -0.55f, 1.2f, 0.25f).Head(-14f)
         .Feet(0.13f, yaw: 15f).Lift(Furniture.SEAT_HEIGHT);
 
-    static Vector3 Clasp(float gone) => new(0f, 0.94f + float.CosPi(gone / 2f) * 0.36f, float.SinPi(gone / 2f) * 0.32f - 0.1f);
+    static Vector3 Clasp(float gone) => new(0f, 0.95f + float.CosPi(gone / 2f) * 0.25f, float.SinPi(gone / 2f) * 0.3f - 0.06f);
 
     static Pose Heaving(float gone) => Seated.With(Faces.Straining).Feet(0.26f, 0.09f, 0.24f, yaw: 20f).Lean(0f, 0f, gone * -16f)
         .Head(-16f, 26f).Trembling(1.4f)
-        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.04f, 0f, 0f))).Elbow(Left, -30f)
-        .Reach(Right, Giant.Local(new(0.34f, 0.9f, 0.3f)));
+        .Reach(Left, Giant.Local(Clasp(gone) + new Vector3(0.01f, 0.02f, -0.05f))).Elbow(Left, -45f).Show(FINGERS)
+        .Reach(Right, Giant.Local(new(0.36f, 0.92f, 0.3f)));
 
     static Pose Relaxed(float gone) => Seated.With(Faces.Bored).Lean(0f).Head(-10f, -22f).Hand(Left, -0.5f, 1.05f, 0.2f)
-        .Reach(Right, Veteran.Local(Clasp(gone) - new Vector3(0.04f, 0f, 0f))).Elbow(Right, -30f);
+        .Reach(Right, Veteran.Local(Clasp(gone) + new Vector3(0f, 0f, 0.04f))).Elbow(Right, -45f);
 
     static Act Gasp(Act watching) => watching.Until(SLAM)
         .To(0.15f, Startled, Easing.Out).To(0.2f, Stand.With(Faces.Shocked).With(HandsOnHead).Head(-30f), Easing.In).Hold(0.2f)

@@ -7,6 +7,8 @@ namespace Cellwatch.Content;
 /// <summary>The block's strongest man against its oldest, who has brought his tea. The old man, on the right, wins.</summary>
 static class ArmWrestleScene
 {
+    public const string FINGERS = "Fingers";
+
     const string IDLE = "ArmWrestleIdle", FINISH = "ArmWrestleFinish", AFTERWARDS = "Afterwards";
 
     /// <summary>Each sits half turned to the player, and wrestles with his further arm.</summary>
@@ -14,7 +16,7 @@ static class ArmWrestleScene
     public static Spot Veteran => new(new(-0.63f, 0f, 0f), 58f);
 
     static Mesh Furnishings => field ??= new ModelBuilder()
-        .Cylinder(0.4f, 0.07f, Palette.Teal, 14).On(0f, 0.78f, 0f)
+        .Cylinder(0.42f, 0.07f, Palette.Teal, 14).On(0f, 0.78f, 0f)
         .Lathe([(0.26f, 0f), (0.07f, 0.1f), (0.07f, 0.78f)], Palette.Iron, 8)
         .Add(Furniture.Stool).At(Giant.Position).Mirrored()
         .ToMesh();
@@ -23,6 +25,12 @@ static class ArmWrestleScene
         .Lathe([(0f, 0f), (0.07f, 0f), (0.12f, 0.16f), (0.1f, 0.16f)], Palette.White, 8)
         .Ring(0f, 0.105f, Palette.Wood, 8).At(0f, 0.15f, 0f)
         .All().At(0f, 0.04f, 0.1f)
+        .ToMesh();
+
+    /// <summary>The giant's, curled round the other man's fist: two bare fists would only seem to bump.</summary>
+    static Mesh Fingers => field ??= new ModelBuilder()
+        .Capsule(new(0.1f, -0.075f, 0.1f), new(0.02f, -0.055f, 0.18f), 0.03f, Looks.Tank.Skin, 5, 1).Repeated(3, 0f, 0.066f)
+        .All().Turned(-Giant.Yaw)
         .ToMesh();
 
     public static void Build(SceneObject day)
@@ -44,7 +52,8 @@ static class ArmWrestleScene
                     Good(BET_ON_RIGHT, LocalisationKeys.FeedbackText_CellArmWrestleWin, pays: true),
                 ],
             },
-            m_wrestlerLeft = Cast(cast, Looks.Tank, Giant, () => Heave, () => Lose, Clips.KnockedOut).Helper,
+            m_wrestlerLeft = Cast(cast, Looks.Tank, Giant, () => Heave, () => Lose, Clips.KnockedOut)
+                .Holding(Side.Left, FINGERS, Fingers, isShown: false).Helper,
             m_wrestlerRight = Cast(cast, Looks.Gramps, Veteran, () => Sip, () => Win, ShowOff)
                 .Holding(Side.Left, "Teacup", Teacup).Helper,
             m_spectators =

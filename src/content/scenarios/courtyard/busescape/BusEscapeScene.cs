@@ -73,7 +73,7 @@ static class BusEscapeScene
     static Clip FirstOff => field ??= EscapeClips.GetOff(-1.3f, 1.6f, yaw: 10f);
     static Clip SecondOff => field ??= EscapeClips.GetOff(0.9f, 1.5f, yaw: -15f);
 
-    static Clip Homecoming => field ??= EscapeClips.BounceBack(left: 4.2f, back: Courtyard.Gate.Position.X - 0.6f - Impact.X);
+    static Clip Homecoming => field ??= EscapeClips.BounceBack(left: 5.6f, back: Courtyard.Gate.Position.X - 0.9f - Impact.X);
 
     static Mesh Suitcase => field ??= new ModelBuilder()
         .Box(0.2f, 0.42f, 0.62f, Wood.Darker(0.15f), 0.04f).At(0.04f, -0.3f, 0f)

@@ -77,18 +77,20 @@ static class EscapeClips
     /// </summary>
     public static Clip BounceBack(float left, float back)
     {
-        const int STEPS = 12;
-        const float FLIGHT = 1.5f, PEAK = 4.7f, SOMERSAULTS = 2f;
+        const int STEPS = 20;
+        const float FLIGHT = 1.4f, PEAK = 4.4f, SOMERSAULTS = 2f;
         Pose splat = Stand.With(Faces.Shocked).Hands(0.8f, 1.5f, 0.2f).Feet(0.4f, 0.1f).Head(0f, -60f).Tip(35f)
             .Lift(0.3f, 0f, 0.1f);
         Pose flying = Stand.With(Faces.Terrified).With(ArmsRaised).Feet(0.35f, 0.1f);
         Act act = Act.From(splat).Sound(Sounds.Crash).Cue(CharacterEffects.Stars)
-            .To(0.15f, splat.Squash(0.85f), Easing.Out).To(0.55f, splat.With(Faces.Dazed).Squash(0.8f)).Sound(Sounds.Boing);
+            .To(0.12f, splat.Squash(0.85f), Easing.Out).To(0.26f, splat.With(Faces.Dazed).Squash(0.8f)).Sound(Sounds.Boing);
         for (int step = 1; step <= STEPS; step++)
         {
             float share = (float)step / STEPS;
+            // Most of the way is covered early: the view returns to the gate a second after the hit, and he must be there.
+            float gone = Maths.SmoothStep(1f - (1f - share) * (1f - share));
             act.To(FLIGHT / STEPS, flying.Tip(share * -360f * SOMERSAULTS), Easing.Linear)
-                .Moving(FLIGHT / STEPS, -left * share, PEAK * 4f * share * (1f - share), -back * share);
+                .Moving(FLIGHT / STEPS, -left * share, PEAK * 4f * share * (1f - share), -back * gone);
         }
         return act.Turning(0.4f, -60f).To(0f, flying, Easing.Step).Topple(OnBack, 0.08f).Once();
     }

@@ -6,7 +6,7 @@ namespace Cellwatch.Content;
 sealed class LeadingPoint : Component
 {
     const float LEAD_SECONDS = 0.25f;
-    const float SETTLING_RATE = 9f;
+    const float SETTLING_RATE = 18f;
 
     Vector3 m_rest, m_lastPosition, m_velocity;
 
@@ -19,7 +19,7 @@ sealed class LeadingPoint : Component
         Transform mover = Transform.Parent!;
         m_velocity = Maths.Lerp(m_velocity, (mover.Position - m_lastPosition) / Time.Delta, Time.Delta * SETTLING_RATE);
         m_lastPosition = mover.Position;
-        // Level only: a view that ran ahead of a fall would dip below the ground.
-        Transform.Position = mover.ToWorldPoint(m_rest) + m_velocity with { Y = 0f } * LEAD_SECONDS;
+        // Never downwards: a view that ran ahead of a fall would dip below the ground.
+        Transform.Position = mover.ToWorldPoint(m_rest) + m_velocity with { Y = MathF.Max(m_velocity.Y, 0f) } * LEAD_SECONDS;
     }
 }

@@ -39,7 +39,7 @@ static class BusTheftScene
             m_interestPoint = stop.Transform,
             m_zoomPoint = stop.Point("Zoom", -2.1f, 1.3f, 1.1f),
             m_newLookAtPoint = bus.Point(StolenBusClips.LOOKOUT, -0.4f, 1.8f, 2f),
-            m_camera = stop.CloseUp(new(-7f, 2.8f, -1.8f), new(-1.9f, 1.15f, 2.3f), 54f),
+            m_camera = stop.CloseUp(new(-7f, 2.8f, -1.8f), new(-1.9f, 1.15f, 2.7f), 54f),
             m_debriObject = GetawayEffects.Debris(root),
             m_destroyOnCompleted = cast,
         };

@@ -24,7 +24,7 @@ static class PhoneScene
             Customer(cast, Looks.Tiny, PhoneClips.Eavesdropping, () => PhoneClips.Swaying, Clips.Cry)
                 .At(-1.3f, 0f, 0.1f).Turned(12f).Helper,
             Customer(cast, Looks.Slim, Clips.IdleBored, () => PhoneClips.Bouncing, Clips.Sad)
-                .At(-1.05f, 0f, -3f).Turned(10f).Helper,
+                .At(1.15f, 0f, -3f).Turned(-10f).Helper,
         ];
 
         Actor dealer = new Actor(cast, Looks.Ace).Holding(Side.Right, PhoneClips.PHONE, Phones.Pink, isShown: false)

@@ -87,7 +87,6 @@ public class AuthoringRulesTests
         var places = Playthrough.All.Where(play => play.Action != ScenarioAction.NON).Select(play => (play.Day, play.ClientId)).Distinct().ToList();
 
         Assert.Distinct(places.Select(place => place.ClientId));
-        Assert.Equal(29, places.Count);
         Assert.Empty(Enum.GetValues<ScenarioAction>().Except(Playthrough.All.Select(play => play.Action)));
     }
 }

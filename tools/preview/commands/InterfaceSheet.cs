@@ -3,7 +3,7 @@ using BDCore;
 
 namespace Cellwatch.Preview;
 
-/// <summary>Screens, pop-ups and icons, over the cell block and with the kit's services running.</summary>
+/// <summary>Screens, pop-ups and icons, over the first day of the running game.</summary>
 static class InterfaceSheet
 {
     public static void Templates(Options options)
@@ -12,7 +12,7 @@ static class InterfaceSheet
         var sheet = new Sheet(width, height, options.Count("columns") ?? 4);
         foreach (string name in Subjects.Expand(options.Names))
         {
-            using KitHost host = Stage(width, height);
+            using TestGame host = Stage(width, height);
             Subjects.Create(name)?.Transform.SetParent(Razuvadi.Core.GetCanvas()!.Transform, keepWorldPose: false);
             if (options.Text("state") is { } state)
                 Studio.Animators.FindAll(animator => animator.HasState(state)).ForEach(animator => animator.Play(state));
@@ -39,12 +39,11 @@ static class InterfaceSheet
         sheet.Save(options.Output);
     }
 
-    static KitHost Stage(int width, int height)
+    static TestGame Stage(int width, int height)
     {
-        var host = new KitHost();
+        var game = TestGame.OnDay(1);
         Display.Size = new Vector2(width, height);
-        CellBlock.Build(new SceneObject("Backdrop"));
-        host.Step();
-        return host;
+        GameScreenManager.CurrentScreen!.Object.SetActive(false);
+        return game;
     }
 }

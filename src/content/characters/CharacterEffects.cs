@@ -3,7 +3,6 @@ namespace Cellwatch.Content;
 /// <summary>Cartoon punctuation for clips' events: <c>.Cue(CharacterEffects.Puff)</c>. Each is given the character.</summary>
 static class CharacterEffects
 {
-    static Mesh Ball => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, sides: 8, rings: 4).ToMesh();
     static Mesh Star => field ??= new ModelBuilder().Extrusion(Polygons.Star(0.5f, 0.24f), 0.14f, Palette.White).ToMesh();
 
     public static Mesh Bolt => field ??= new ModelBuilder()
@@ -17,7 +16,7 @@ static class CharacterEffects
         SceneObject cloud = new SceneObject("Puff").At(character.Transform.ToWorldPoint(new Vector3(0f, 0.9f, 0f)));
         cloud.With(new ParticleEmitter
         {
-            Mesh = Ball,
+            Mesh = Emitters.Ball,
             Colors = [Palette.White, Palette.Cream],
             Burst = 24,
             Area = new(0.3f, 0.7f, 0.3f),
@@ -32,7 +31,7 @@ static class CharacterEffects
 
     public static void Dust(SceneObject character) => Burst(character, "Dust effect", character.Transform.Position, static () => new()
     {
-        Mesh = Ball,
+        Mesh = Emitters.Ball,
         Colors = [Palette.Cream, Palette.White],
         Burst = 7,
         Area = new(0.35f, 0f, 0.35f),
@@ -73,7 +72,7 @@ static class CharacterEffects
     /// <summary>Drops that fly from the head, for sweat or tears.</summary>
     public static void Sweat(SceneObject character) => Burst(character, "Sweat effect", Brow(character), static () => new()
     {
-        Mesh = Ball,
+        Mesh = Emitters.Ball,
         Colors = [Palette.Blue.Lighter(0.35f)],
         IsLit = false,
         Burst = 4,

@@ -63,6 +63,11 @@ public static class Clutter
         .Box(0.24f, 0.08f, 0.06f, Palette.Steel).On(0, 0.99f, 0)
         .ToMesh();
 
+    public static Mesh BinLid => field ??= new ModelBuilder()
+        .Lathe([(0, 0), (0.55f, 0), (0.55f, 0.07f), (0.46f, 0.09f), (0.22f, 0.16f), (0, 0.18f)], Palette.Steel.Lighter(0.15f), 14)
+        .Torus(0.12f, 0.032f, Palette.Iron, 8, 4).Turned(0, 90).At(0, 0.18f, 0)
+        .ToMesh();
+
     public static Mesh TrafficCone => field ??= new ModelBuilder()
         .Box(0.48f, 0.06f, 0.48f, Palette.Red).On(0, 0, 0)
         .Cone(0.19f, 0.62f, Palette.Red, 0.04f, 8).On(0, 0.06f, 0)

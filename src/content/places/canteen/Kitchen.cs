@@ -16,7 +16,7 @@ static class Kitchen
         kitchen.Child("Counter").At(0, 0, COUNTER_Z).Solid(Counter);
         kitchen.Child("Steam").At(0, WORKTOP + 0.55f, 0.5f).Add(new ParticleEmitter
         {
-            Mesh = Puff,
+            Mesh = Emitters.Ball,
             Colors = [White],
             IsLit = false,
             Rate = 4,
@@ -27,9 +27,6 @@ static class Kitchen
             Spread = 12,
         });
     }
-
-    /// <summary>A white ball a unit across, for steam, smoke and splashes.</summary>
-    public static Mesh Puff => field ??= new ModelBuilder().Sphere(0.5f, White, 7, 4).ToMesh();
 
     /// <summary>Cupboards under a steel top.</summary>
     public static ModelBuilder Cupboards(int doors, Color color) => new ModelBuilder()

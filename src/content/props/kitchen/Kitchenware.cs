@@ -30,6 +30,11 @@ public static class Kitchenware
         .Add(Bottle(Yellow)).At(-0.09f, 0, 0)
         .ToMesh();
 
+    public static ModelBuilder Teacup(Color china) => new ModelBuilder()
+        .Lathe([(0, 0), (0.07f, 0), (0.12f, 0.16f), (0.1f, 0.16f)], china)
+        .Ring(0, 0.108f, Soil, 10).At(0, 0.14f, 0)
+        .All();
+
     public static ModelBuilder Pot(Color color, Color contents) => new ModelBuilder()
         .Lathe([(0.3f, 0), (0.33f, 0.45f), (0.29f, 0.45f), (0.29f, 0.36f)], color).Shaded()
         .Ring(0, 0.3f, contents, 10).At(0, 0.38f, 0)

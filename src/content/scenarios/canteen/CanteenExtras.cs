@@ -26,18 +26,7 @@ static class CanteenExtras
     {
         SceneObject sight = day.Child("Snorer").At(seat).HarmlessSight("Snorer", height: 1.9f, fieldOfView: 28f);
         sight.Player(Looks.Sergeant, default, Dozing);
-        sight.Child("Snores").At(-0.5f, 1.45f, 0.4f).Add(new ParticleEmitter
-        {
-            Mesh = Snore,
-            Colors = [Blue],
-            IsLit = false,
-            Rate = 1.3f,
-            Direction = new(-0.5f, 1, 0),
-            Spread = 8,
-            Size = (0.22f, 0.32f),
-            Speed = (0.45f, 0.5f),
-            Lifetime = (2f, 2f),
-        });
+        sight.Child("Snores").At(0.5f, 1.45f, 0.4f).Add(Emitters.Snores(0.5f));
     }
 
     /// <summary>A harmless sight: one man, one knife and a mountain of potatoes.</summary>
@@ -50,7 +39,6 @@ static class CanteenExtras
 
     static Mesh Spoon => field ??= new ModelBuilder().Add(Kitchenware.Spoon).Scaled(0.75f).ToMesh();
     static Mesh Tray => field ??= Kitchenware.Tray(0).ToMesh();
-    static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1, White).ToMesh();
 
     static Mesh Potatoes => field ??= Heap()
         .Add(Furniture.Stool).At(0.45f, 0, 0.4f)

@@ -45,8 +45,6 @@ static class CellBlockExtras
     static Clip Cuddling => field ??= Act.From(Hugging.Lean(0f, 16f, -6f))
         .To(0.9f, Hugging.Lean(0f, -16f, 6f).Hips(-0.04f, -0.02f)).Loop(0.9f);
 
-    static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1f, Palette.White).ToMesh();
-
     static Pose Hugging => field ??= Stand.With(Faces.Blissful).Head(-6f, 0f, -14f).Hand(Right, 0.2f, 1.1f, 0.5f)
         .Hand(Left, -0.05f, 1f, 0.52f);
     static Pose Seated => field ??= SitOn(Furniture.SEAT_HEIGHT);
@@ -71,17 +69,7 @@ static class CellBlockExtras
     {
         SceneObject sight = day.Child("Sleeper").At(CellBlock.BottomStair).HarmlessSight("Sleeper", height: 1.6f, fieldOfView: 20f);
         new Actor(sight, Looks.Sergeant).Idling(Snoring);
-        sight.Child("Snores").At(-0.45f, 1.6f, 0.3f).Add(new ParticleEmitter
-        {
-            Mesh = Snore,
-            Colors = [Palette.Navy],
-            Rate = 1.3f,
-            Direction = new(-0.5f, 1f, 0f),
-            Spread = 8f,
-            Size = (0.2f, 0.3f),
-            Speed = (0.45f, 0.5f),
-            Lifetime = (2f, 2.2f),
-        });
+        sight.Child("Snores").At(-0.45f, 1.6f, 0.3f).Add(Emitters.Snores(-0.5f));
     }
 
     /// <summary>A harmless sight: the block's hardest man, with his teddy.</summary>

@@ -92,7 +92,7 @@ static class InsideExtras
     {
         SceneObject sight = day.Child("Crooner").At(InsideRooms.DanceFloor).HarmlessSight("Crooner", fieldOfView: 20f);
         new Actor(sight, Looks.Warden).Holding(Right, "Microphone", Microphone).Idling(Crooning);
-        sight.Child("Notes").At(-0.4f, 1.8f, 0.3f).With(DiscoGear.Notes(Right));
+        sight.Child("Notes").At(-0.4f, 1.8f, 0.3f).With(Emitters.Notes(-0.4f, Palette.Yellow, Palette.Teal, Palette.White));
     }
 
     /// <summary>A harmless sight: a guard in a hoop.</summary>

@@ -2,38 +2,25 @@ using BDAudio;
 
 namespace Cellwatch.Content;
 
-/// <summary>For scenarios that play one loop all day. Their players and props keep time by having loops of the same length.</summary>
+/// <summary>What the loops of a scenario are written with.</summary>
 static class Gags
 {
-    /// <summary>A sound for a character's own loop, which is heard only from his scenario's scan to its tick.</summary>
-    public static Action<SceneObject> HeardInFocus(AudioClipReference sound) => character =>
+    /// <summary>A cue that acts only from the scan of the scenario above its clip's owner to the tick.</summary>
+    public static Action<SceneObject> InFocus(Action act) => owner =>
     {
-        if (character.GetAbove<ScenarioBase>()?.State == ScenarioBase.ScenarioState.IN_SCAN_FOCUS)
-            Brindle.PlayOneShotSFX(sound);
+        if (owner.GetAbove<ScenarioBase>()?.State == ScenarioBase.ScenarioState.IN_SCAN_FOCUS)
+            act();
     };
 
-    extension(SceneObject scenario)
-    {
-        /// <summary>Adds the sounds of a loop, which are heard only from the scenario's scan to its tick.</summary>
-        public SceneObject Soundtrack(float length, params (float Time, AudioClipReference Sound)[] beats)
-        {
-            SceneObject track = scenario.Child("Soundtrack");
-            Clip clip = Clip.Looping(length);
-            foreach ((float time, AudioClipReference sound) in beats)
-            {
-                PlayOneShotAudio player = track.Add(new PlayOneShotAudio { m_audio = sound });
-                clip = clip.On(time, _ =>
-                {
-                    if (scenario.Get<ScenarioBase>()?.State == ScenarioBase.ScenarioState.IN_SCAN_FOCUS)
-                        player.Play();
-                });
-            }
-            return track.With(new Animator().State("Loop", clip));
-        }
-    }
+    public static Action<SceneObject> HeardInFocus(AudioClipReference sound) => InFocus(() => Brindle.PlayOneShotSFX(sound));
 
     extension(Act act)
     {
+        /// <summary>Shakes his head like a wet dog, and comes out of it in that pose.</summary>
+        public Act ShakeOff(Pose after) => act
+            .Repeat(2, 0.07f, Faces.Straining.Head(0f, 35f, 8f), Pose.Empty.Head(0f, -35f, -8f))
+            .To(0.07f, after.Head(0f));
+
         /// <summary>The clip as a loop of exactly this length, taking what time is left to return to its first pose.</summary>
         public Clip LoopOf(float length) => act.Time <= length
             ? act.Loop(length - act.Time)

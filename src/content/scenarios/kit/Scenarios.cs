@@ -17,6 +17,10 @@ public static class Scenarios
     {
         public Transform Point(string name, float x, float y, float z) => self.Child(name).At(x, y, z).Transform;
 
+        /// <summary>Somebody who stays on his mark and plays one loop.</summary>
+        internal Actor Player(Look look, Spot mark, Clip loop, float phase = 0f) =>
+            new Actor(self, look).At(mark.Position).Turned(mark.Yaw).Idling(loop, phase);
+
         /// <summary>The box that the scanner must rest on, standing on the object's origin.</summary>
         public ScenarioCollider ScanBox(float width, float height, float depth) => self.Child("Scan box")
             .With(new BoxCollider { Size = new(width, height, depth), Center = new(0f, height / 2f, 0f) })

@@ -63,7 +63,7 @@ static class SportsExtras
     static Mesh Glove => field ??= new ModelBuilder().Add(SportsGear.OpenHand).Scaled(2.1f).Painted(Palette.Yellow).ToMesh();
 
     public static void Fan(SceneObject day, Look look, Spot seat, float phase) =>
-        day.Player(look, seat, Supporting).Holding(Right, "Foam finger", FoamFinger).Idling(Supporting, phase);
+        day.Player(look, seat, Supporting, phase).Holding(Right, "Foam finger", FoamFinger);
 
     /// <summary>A harmless sight: the long-jump pit put to better use.</summary>
     public static void CastleBuilder(SceneObject day)

@@ -9,17 +9,18 @@ static class ChickenScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Chicken").At(Canteen.FarRight).Showing(Setting);
-        Actor hunter = stage.Player(Looks.Tiny, HunterMark, Hunter).Holding(Side.Right, "Cloche", Cloche);
+        var gag = new Gag(day, "Chicken", Canteen.FarRight);
+        gag.Set.Showing(Setting);
+        Actor hunter = gag.Player(Looks.Tiny, HunterMark, Hunter).Holding(Side.Right, "Cloche", Cloche);
         hunter.Crown.Child(FRIED_EGG).Showing(FriedEgg).Hidden();
-        Actor diner = stage.Player(Looks.Rusty, DinerMark, Diner)
+        Actor diner = gag.Player(Looks.Rusty, DinerMark, Diner)
             .Holding(Side.Right, "Knife", Kitchenware.Knife).Holding(Side.Left, "Fork", Kitchenware.Fork);
         diner.Chest.Child("Bib").At(0, 0, 0.24f).Showing(Bib);
         hunter.Chest.Child("Bib").At(0, 0, 0.29f).Showing(Bib);
 
-        SceneObject props = stage.Props(Lunch);
+        SceneObject props = gag.Props(Lunch);
         props.Child(EGG).Showing(Egg).Hidden();
-        props.Child(YOLK).At(HunterMark.Point(0, 1.9f, 0)).Add(CanteenStage.Splash(Yellow, White));
+        props.Child(YOLK).At(HunterMark.Point(0, 1.9f, 0)).Add(Emitters.Splash(Yellow, White));
         Hen.Build(props).Scaled(1.15f).Child(FEATHERS).At(0, 0.3f, 0).Add(new ParticleEmitter
         {
             Mesh = Hen.Feather,
@@ -34,13 +35,10 @@ static class ChickenScene
             Spin = 260,
         });
 
-        stage.Playing(
-            new ScenarioCanteenChicken
-            {
-                m_data = CanteenStage.Data("canteen_chicken", "Canteen.Chicken", 24f, CONFISCATE, LET_GO, JOIN_IN),
-            },
-            LENGTH, (SLAM - 0.2f, Sounds.Cluck), (SLAM, Sounds.Clang), (PECKS + 0.15f, Sounds.Pecks),
+        gag.Soundtrack(LENGTH, (SLAM - 0.2f, Sounds.Cluck), (SLAM, Sounds.Clang), (PECKS + 0.15f, Sounds.Pecks),
             (TAKE_OFF, Sounds.Cluck), (SPLAT, Sounds.Splat));
+        gag.Offer<ScenarioCanteenChicken>("canteen_chicken", "CanteenChicken.Title", [CONFISCATE, LET_GO, JOIN_IN],
+            zoom: new(0.05f, 1.55f, 0.3f), fieldOfView: 25.5f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static Mesh Setting => field ??= new ModelBuilder()

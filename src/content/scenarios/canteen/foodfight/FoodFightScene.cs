@@ -9,41 +9,39 @@ static class FoodFightScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Food Fight").At(Canteen.MiddleRight).Showing(Battlefield);
-        Splattered(stage.Player(Looks.Curly, LeftMark, TomatoThrower).Holding(Side.Left, AMMO, Tomato), CreamedFace);
-        Splattered(stage.Player(Looks.Knot, RightMark, PieThrower).Holding(Side.Right, AMMO, Food.Pie), SaucedFace);
-        Splattered(stage.Player(Looks.Rookie, GuardMark, Peacemaker), BothFace);
+        var gag = new Gag(day, "Food Fight", Canteen.MiddleRight);
+        gag.Set.Showing(Battlefield);
+        Splattered(gag.Player(Looks.Curly, LeftMark, TomatoThrower).Holding(Side.Left, AMMO, Tomato), CreamedFace);
+        Splattered(gag.Player(Looks.Knot, RightMark, PieThrower).Holding(Side.Right, AMMO, Food.Pie), SaucedFace);
+        Splattered(gag.Player(Looks.Rookie, GuardMark, Peacemaker), BothFace);
 
-        SceneObject props = stage.Props(Crossfire);
+        SceneObject props = gag.Props(Crossfire);
         props.Child(TOMATO).Showing(Tomato).Hidden();
         props.Child(PIE).Showing(Food.Pie).Hidden();
-        props.Child(CREAM).At(Face(LeftMark)).Add(CanteenStage.Splash(White, Cream));
-        props.Child(SAUCE).At(Face(RightMark)).Add(CanteenStage.Splash(Red));
-        props.Child(BOTH).At(Face(GuardMark)).With(CanteenStage.Splash(Red, White));
+        props.Child(CREAM).At(Face(LeftMark)).Add(Emitters.Splash(White, Cream));
+        props.Child(SAUCE).At(Face(RightMark)).Add(Emitters.Splash(Red));
+        props.Child(BOTH).At(Face(GuardMark)).With(Emitters.Splash(Red, White));
         Lob(props, Food.Banana, 1f, rate: 1.1f);
         Lob(props, Food.Sausage, 1f, rate: 0.7f);
         Lob(props, Food.Broccoli, -1f, rate: 1f);
         Lob(props, Food.Doughnut, -1f, rate: 0.8f);
 
-        stage.Playing(
-            new ScenarioCanteenFoodFight
-            {
-                m_data = CanteenStage.Data("canteen_food_fight", "Canteen.FoodFight", 29f, SPRINKLES, CALL_GUARDS, JOIN_IN),
-            },
-            LENGTH, (FIRST - 0.15f, Sounds.Whoosh), (FIRST + FLIGHT, Sounds.Splat), (SECOND - 0.15f, Sounds.Whoosh),
+        gag.Soundtrack(LENGTH, (FIRST - 0.15f, Sounds.Whoosh), (FIRST + FLIGHT, Sounds.Splat), (SECOND - 0.15f, Sounds.Whoosh),
             (SECOND + FLIGHT, Sounds.Splat), (HALT, Sounds.Whistle), (VOLLEY + FLIGHT / 2, Sounds.Splat));
+        gag.Offer<ScenarioCanteenFoodFight>("canteen_food_fight", "CanteenFoodFight.Title", [SPRINKLES, CALL_GUARDS, JOIN_IN],
+            zoom: new(0f, 1.5f, 0.3f), fieldOfView: 30f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static void Splattered(Actor target, Mesh mess) => target.Skull.Child(MESS).At(0, 0.23f, 0.3f).Showing(mess).Hidden();
 
     /// <summary>Side dishes, which come over from behind one of the barricades all the time.</summary>
-    static void Lob(SceneObject props, Mesh dish, float side, float rate) => props.Child("Lob").At(1.5f * side, 0.6f, -0.75f).Add(
+    static void Lob(SceneObject props, Mesh dish, float side, float rate) => props.Child("Lob").At(1.5f * side, 0.6f, -0.9f).Add(
         new ParticleEmitter
         {
             Mesh = dish,
             Rate = rate,
-            Direction = new(-0.33f * side, 1f, 0.08f),
-            Spread = 9f,
+            Direction = new(-0.33f * side, 1f, -0.03f),
+            Spread = 6f,
             Size = (1.35f, 1.55f),
             Speed = (4.8f, 5.6f),
             Lifetime = (2.3f, 2.6f),

@@ -9,13 +9,13 @@ static class MicrowaveScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Microwave Mishap").At(Canteen.Microwave);
-        Actor scientist = stage.Player(Looks.Ace, ScientistMark, Scientist).Holding(Side.Right, FORK, BigFork);
+        var gag = new Gag(day, "Microwave Mishap", Canteen.Microwave);
+        Actor scientist = gag.Player(Looks.Ace, ScientistMark, Scientist).Holding(Side.Right, FORK, BigFork);
         scientist.Skull.Child(FRAZZLE).Showing(Frazzle).Hidden();
         scientist.Chest.Child(SCORCHES).Showing(Scorches).Hidden();
-        stage.Player(Looks.Gramps, CamperMark, Camper).Holding(Side.Left, "Skewer", Skewer);
+        gag.Player(Looks.Gramps, CamperMark, Camper).Holding(Side.Left, "Skewer", Skewer);
 
-        SceneObject props = stage.Props(Experiment), microwave = Appliances.Microwave(props).At(0, Canteen.WORKTOP, 0);
+        SceneObject props = gag.Props(Experiment), microwave = Appliances.Microwave(props).At(0, Canteen.WORKTOP, 0);
         microwave.Transform.Find(Appliances.GLOW)!.Object.Child(FORK).At(-0.4f, 0, 0.04f).Glowing(ForkShadow);
         props.Child(SPARKS).At(0, 1.5f, 0.3f).Add(new ParticleEmitter
         {
@@ -33,7 +33,7 @@ static class MicrowaveScene
         });
         props.Child(BLAST).At(-0.35f, 1.4f, 0.7f).Add(new ParticleEmitter
         {
-            Mesh = Kitchen.Puff,
+            Mesh = Emitters.Ball,
             Colors = [Yellow, Orange, Gold, Cream],
             IsLit = false,
             PlaysOnEnable = false,
@@ -45,14 +45,12 @@ static class MicrowaveScene
             Drag = 4,
         });
         props.Child(FLAMES).At(0, 1.68f, 0).Add(Rising(Flame, [Yellow, Orange, Red, Gold], rate: 34, seconds: 0.5f));
-        props.Child(SMOKE).At(-0.2f, 1.8f, -0.25f).Add(Rising(Kitchen.Puff, [Steel, Iron.Lighter(0.2f)], rate: 6, seconds: 1.4f));
+        props.Child(SMOKE).At(-0.2f, 1.8f, -0.25f).Add(Rising(Emitters.Ball, [Steel, Iron.Lighter(0.2f)], rate: 6, seconds: 1.4f));
+        Appliances.Microwave(gag.LeftBehind()).At(0, Canteen.WORKTOP, 0);
 
-        stage.Playing(
-            new ScenarioCanteenMicrowave
-            {
-                m_data = CanteenStage.Data("canteen_microwave", "Canteen.Microwave", 21f, SPRINKLES, TURN_IT_OFF, IGNORE),
-            },
-            LENGTH, (SHUT, Sounds.Thud), (START, Sounds.Ping), (BANG - 1f, Sounds.Stun), (BANG, Sounds.Crash));
+        gag.Soundtrack(LENGTH, (SHUT, Sounds.Thud), (START, Sounds.Ping), (BANG - 1f, Sounds.Stun), (BANG, Sounds.Crash));
+        gag.Offer<ScenarioCanteenMicrowave>("canteen_microwave", "CanteenMicrowave.Title", [SPRINKLES, TURN_IT_OFF, IGNORE],
+            zoom: new(0f, 1.55f, 0.3f), fieldOfView: 21f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static ParticleEmitter Rising(Mesh mesh, Color[] colors, float rate, float seconds) => new()

@@ -11,11 +11,12 @@ static class PoisonScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Poison").At(Canteen.MiddleLeft).Showing(Setting);
-        stage.Player(Looks.Cook, CookMark, Cook).Holding(Side.Left, "Ladle", Kitchenware.Ladle).Holding(Side.Right, "Recipes", Recipes);
-        stage.Player(Looks.Patch, BinMark, Poisoner).Holding(Side.Right, BOTTLE, Bottle).Crown.Child("Lid").Showing(Lid);
+        var gag = new Gag(day, "Poison", Canteen.MiddleLeft);
+        gag.Set.Showing(Setting);
+        gag.Player(Looks.Cook, CookMark, Cook).Holding(Side.Left, "Ladle", Kitchenware.Ladle).Holding(Side.Right, "Recipes", Recipes);
+        gag.Player(Looks.Patch, BinMark, Poisoner).Holding(Side.Right, BOTTLE, Bottle).Crown.Child("Lid").Showing(Lid);
 
-        SceneObject props = stage.Props(Brew);
+        SceneObject props = gag.Props(Brew);
         props.Child(SOUP).At(0, 0.86f, 0).Glowing(Soup);
         props.Child(FUMES).Glowing(Fumes);
         props.Child(STREAM).At(-0.1f, 1.5f, 0.1f).Add(Blobs(rate: 45, speed: -1.2f, area: 0.02f, seconds: 0.5f));
@@ -32,17 +33,18 @@ static class PoisonScene
             Speed = (0.8f, 1.2f),
         });
 
-        stage.Playing(
-            new ScenarioCanteenPoison
-            {
-                m_data = CanteenStage.Data("canteen_poison", "Canteen.Poison", 26f, CALL_FOR_HELP, CALL_GUARDS, TAKE_A_PAYMENT),
-            },
-            LENGTH, (RISE, Sounds.Boing), (POUR, Sounds.Splash), (FIT, Sounds.Stun), (VERDICT, Sounds.Cheer));
+        SceneObject remains = gag.LeftBehind();
+        remains.Child("Soup").At(0, 0.86f, 0).Showing(Soup, new Material { Color = Venom, IsLit = false });
+        remains.Child("Lid").At(BinMark.Point(0, 1.02f, 0)).Showing(Clutter.BinLid);
+
+        gag.Soundtrack(LENGTH, (RISE, Sounds.Boing), (POUR, Sounds.Splash), (FIT, Sounds.Stun), (VERDICT, Sounds.Cheer));
+        gag.Offer<ScenarioCanteenPoison>("canteen_poison", "CanteenPoison.Title", [CALL_FOR_HELP, CALL_GUARDS, TAKE_A_PAYMENT],
+            zoom: new(0.05f, 1.55f, 0.3f), fieldOfView: 27.5f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static ParticleEmitter Blobs(float rate, float speed, float area, float seconds) => new()
     {
-        Mesh = Kitchen.Puff,
+        Mesh = Emitters.Ball,
         Colors = [Venom, Venom.Darker(0.2f)],
         IsLit = false,
         PlaysOnEnable = false,
@@ -70,11 +72,7 @@ static class PoisonScene
         .Dome(0.07f, White.Darker(0.18f), 6, 2).At(0.1f, 0, 0.28f).Around(5)
         .ToMesh();
 
-    static Mesh Lid => field ??= new ModelBuilder()
-        .Lathe([(0, 0), (0.55f, 0), (0.55f, 0.05f), (0.2f, 0.15f), (0, 0.16f)], Steel, 14)
-        .Box(0.24f, 0.08f, 0.06f, Iron).On(0, 0.15f, 0)
-        .All().Turned(0, -16).At(0, 0.02f, -0.04f)
-        .ToMesh();
+    static Mesh Lid => field ??= new ModelBuilder().Add(Clutter.BinLid).Turned(0, -16).At(0, 0.02f, -0.04f).ToMesh();
 
     static Mesh Bottle => field ??= new ModelBuilder()
         .Lathe([(0, -0.05f), (0.19f, -0.05f), (0.21f, 0.33f), (0.07f, 0.44f), (0.07f, 0.56f), (0, 0.56f)], Purple.Darker(0.25f))

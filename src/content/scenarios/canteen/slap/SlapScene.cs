@@ -9,20 +9,18 @@ static class SlapScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Slap").At(Canteen.FarLeft).Showing(Ring);
-        stage.Player(Looks.Spike, ChallengerMark, Challenger).Holding(Side.Left, "Sardine", Sardine);
-        stage.Player(Looks.Bruno, ChampionMark, Champion).Holding(Side.Right, "Tuna", Tuna);
+        var gag = new Gag(day, "Slap", Canteen.FarLeft);
+        gag.Set.Showing(Ring);
+        gag.Player(Looks.Spike, ChallengerMark, Challenger).Holding(Side.Left, "Sardine", Sardine);
+        gag.Player(Looks.Bruno, ChampionMark, Champion).Holding(Side.Right, "Tuna", Tuna);
 
-        SceneObject props = stage.Props(Impact);
-        props.Child(SPRAY).At(ChallengerMark.Point(0, 1.55f, 0.1f)).Add(CanteenStage.Splash(Glass, Blue.Lighter(0.3f)));
+        SceneObject props = gag.Props(Impact);
+        props.Child(SPRAY).At(ChallengerMark.Point(0, 1.55f, 0.1f)).Add(Emitters.Splash(Glass, Blue.Lighter(0.3f)));
         props.Child(CAPTION).At(-0.55f, 2.55f, 0.4f).Turned(0, -20, -10).Glowing(Caption);
 
-        stage.Playing(
-            new ScenarioCanteenSlap
-            {
-                m_data = CanteenStage.Data("canteen_slap", "Canteen.Slap", 25f, BET_ON_GAME, CALL_FOR_HELP, JOIN_IN),
-            },
-            LENGTH, (PATS + PAT_SECONDS / 2, Sounds.Pecks), (WALLOP - 0.3f, Sounds.Whoosh), (WALLOP, Sounds.Slap), (DOWN, Sounds.Thud));
+        gag.Soundtrack(LENGTH, (PATS + PAT_SECONDS / 2, Sounds.Pecks), (WALLOP - 0.3f, Sounds.Whoosh), (WALLOP, Sounds.Slap), (DOWN, Sounds.Thud));
+        gag.Offer<ScenarioCanteenSlap>("canteen_slap", "CanteenSlap.Title", [BET_ON_GAME, CALL_FOR_HELP, JOIN_IN],
+            zoom: new(0f, 1.45f, 0.3f), fieldOfView: 25.5f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static Mesh Sardine => field ??= new ModelBuilder().Add(Food.Fish(Pink)).Scaled(0.6f).Turned(-50).At(0, 0.04f, 0).ToMesh();

@@ -9,12 +9,14 @@ static class VendingScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject stage = day.Child("Vending").At(Canteen.Vending).Showing(Litter);
-        stage.Player(Looks.Knot, KickerMark, Kicker);
-        stage.Player(Looks.Mole, BagmanMark, Bagman).Chest.Child(BAG).At(0, 0.1f, 0.55f).Showing(Bag);
+        var gag = new Gag(day, "Vending", Canteen.Vending);
+        gag.Set.Showing(Litter);
+        gag.Player(Looks.Knot, KickerMark, Kicker);
+        gag.Player(Looks.Mole, BagmanMark, Bagman).Chest.Child(BAG).At(0, 0.1f, 0.55f).Showing(Bag);
 
-        SceneObject props = stage.Props(Payout);
+        SceneObject props = gag.Props(Payout);
         Appliances.VendingMachine(props).At(Machine);
+        Appliances.VendingMachine(gag.LeftBehind()).At(Machine);
         props.Child(BIG_CAN).Scaled(2.2f).Showing(RedCan).Hidden();
         foreach (string name in Loot)
             props.Child(name).Scaled(1.4f).Showing(name == Loot[1] ? GreenCan : RedCan).Hidden();
@@ -36,12 +38,9 @@ static class VendingScene
             });
         }
 
-        stage.Playing(
-            new ScenarioCanteenVending
-            {
-                m_data = CanteenStage.Data("canteen_vending", "Canteen.Vending", 21f, TAKE_A_PAYMENT, CONFISCATE, CALL_GUARDS),
-            },
-            LENGTH, (0.2f, Sounds.Thud), (0.8f, Sounds.Thud), (KICK, Sounds.Clang), (JACKPOT, Sounds.Coins), (BONK, Sounds.Boing));
+        gag.Soundtrack(LENGTH, (0.2f, Sounds.Thud), (0.8f, Sounds.Thud), (KICK, Sounds.Clang), (JACKPOT, Sounds.Coins), (BONK, Sounds.Boing));
+        gag.Offer<ScenarioCanteenVending>("canteen_vending", "CanteenVending.Title", [TAKE_A_PAYMENT, CONFISCATE, CALL_GUARDS],
+            zoom: new(-0.1f, 1.5f, 0.3f), fieldOfView: 22f, scanBox: new(3.4f, 2.4f, 2f));
     }
 
     static Mesh RedCan => field ??= Appliances.Can(Red).ToMesh();

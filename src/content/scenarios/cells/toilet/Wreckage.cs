@@ -24,7 +24,6 @@ static class Wreckage
         .ToMesh();
 
     static Color Water => Color.Hex(0x5CC3F5);
-    static Mesh Drop => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 6, 4).ToMesh();
     static Mesh Shard => field ??= new ModelBuilder().Extrusion([(-0.5f, -0.3f), (0.5f, -0.2f), (0f, 0.6f)], 0.2f, Palette.White)
         .ToMesh();
 
@@ -77,7 +76,7 @@ static class Wreckage
 
     static ParticleEmitter Spray(int burst, float rate, (float, float) speed) => new()
     {
-        Mesh = Drop,
+        Mesh = Emitters.Ball,
         Colors = [Water, Water.Lighter(0.4f)],
         IsLit = false,
         Burst = burst,

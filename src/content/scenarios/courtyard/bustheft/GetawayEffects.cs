@@ -5,8 +5,6 @@ static class GetawayEffects
 {
     public const string EXHAUST = "Exhaust";
 
-    static Mesh Ball => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 5).ToMesh();
-
     static Mesh Bar => field ??= new ModelBuilder()
         .Wire([new(0, -0.7f, 0), new(0.1f, 0.1f, 0), new(-0.1f, 0.7f, 0)], 0.06f, Palette.Navy)
         .ToMesh();
@@ -24,7 +22,7 @@ static class GetawayEffects
         debris.Child("Planks").Add(Flying(Plank, 10));
         debris.Child("Dust").Add(new ParticleEmitter
         {
-            Mesh = Ball,
+            Mesh = Emitters.Ball,
             Colors = [Palette.White, Palette.Cream],
             Burst = 36,
             Area = new(2.6f, 1.4f, 0.3f),
@@ -40,7 +38,7 @@ static class GetawayEffects
     public static void AddExhaust(SceneObject body) => body.Child(EXHAUST).At(-0.8f, 0.45f, -PrisonBus.LENGTH / 2f).Hidden()
         .Add(new ParticleEmitter
         {
-            Mesh = Ball,
+            Mesh = Emitters.Ball,
             Colors = [Palette.Steel, Palette.Concrete, Palette.White],
             Rate = 22f,
             Direction = new(0f, 0.3f, -1f),

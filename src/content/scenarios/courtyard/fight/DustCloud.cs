@@ -18,7 +18,7 @@ static class DustCloud
         cloud.Child("Bonk").At(-1f, 0.75f, 1.6f).Turned(0f, -20f, 12f).Glowing(Bonk);
         cloud.Child("Wisps").At(0f, 0.4f, 0f).Add(new ParticleEmitter
         {
-            Mesh = Wisp,
+            Mesh = Emitters.Ball,
             Colors = [Dust, Dust.Lighter(0.5f)],
             Rate = 16f,
             Area = new(1.2f, 0.2f, 0.9f),
@@ -55,7 +55,6 @@ static class DustCloud
         .Add(Streak(1.5f, 0.1f)).Add(Streak(1.42f, 0.32f)).Turned(20f).All().Around(3)
         .ToMesh();
 
-    static Mesh Wisp => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 4).ToMesh();
     static Mesh Star => field ??= new ModelBuilder().Decal(Polygons.Star(0.5f, 0.24f), Palette.White).ToMesh();
     static Mesh Pow => field ??= Noise("POW!", Palette.Yellow, Palette.Red);
     static Mesh Bonk => field ??= Noise("BONK", Palette.Red, Palette.White);

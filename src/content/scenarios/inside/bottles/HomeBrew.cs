@@ -40,8 +40,6 @@ static class HomeBrew
         .Disc(0.3f, Froth[1]).Lying().At(0.15f, 0.02f, 1.4f).Repeated(2, -0.28f, 0f, -0.12f)
         .ToMesh();
 
-    static Mesh Drop => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 6, 4).ToMesh();
-
     static ModelBuilder Barrel => new ModelBuilder()
         .Lathe([(0.42f, 0f), (0.54f, 0.4f), (0.54f, 0.9f), (0.44f, 1.3f), (0.38f, 1.3f), (0.38f, 1.2f)], Palette.Soil.Lighter(0.2f), 12)
         .Faceted()
@@ -55,7 +53,7 @@ static class HomeBrew
 
     public static ParticleEmitter Bubbles() => new()
     {
-        Mesh = Drop,
+        Mesh = Emitters.Ball,
         Colors = Froth,
         Rate = 4f,
         Area = new(0.25f, 0f, 0.25f),
@@ -66,7 +64,7 @@ static class HomeBrew
 
     public static ParticleEmitter Jet() => new()
     {
-        Mesh = Drop,
+        Mesh = Emitters.Ball,
         Colors = Froth,
         PlaysOnEnable = false,
         IsLit = false,
@@ -79,7 +77,7 @@ static class HomeBrew
 
     public static ParticleEmitter Spray() => new()
     {
-        Mesh = Drop,
+        Mesh = Emitters.Ball,
         Colors = Froth,
         PlaysOnEnable = false,
         Rate = 45f,

@@ -9,7 +9,7 @@ static class DiscoClips
     public const float BEAT = 0.4f, LENGTH = 18 * BEAT;
     public const float SPIN = 3.2f, SPLITS = 4.15f, STUCK = 4.7f, GRABBED = 5.6f, FREED = 6.2f;
 
-    public static Spot Star => new(new(0f, 0f, 0.4f), 0f);
+    public static Spot Star => new(new(0f, 0f, 0.6f), 0f);
 
     public static Spot Wing(Side side) => new(new(1.15f * (int)side, 0f, 0.05f), 0f);
 

@@ -21,7 +21,7 @@ static class DiscoGear
         foreach (Side side in Rig.Sides)
         {
             gear.Child(s_speaker[side]).At(1.85f * (int)side, 0f, -1.5f).Turned(-14f * (int)side).Showing(Speaker)
-                .Child("Notes").At(0f, 1.8f, 0.2f).With(Notes(side));
+                .Child("Notes").At(0f, 1.8f, 0.2f).With(Emitters.Notes(-0.4f * (int)side, Palette.Yellow, Palette.Teal, Palette.White));
         }
         SceneObject hook = gear.Child("Hook").At(0f, 2.9f, -0.6f).Backdrop(Cord);
         hook.Child("Mirror Ball").Glowing(MirrorBall).With(new RotateFlareHolder());
@@ -66,24 +66,4 @@ static class DiscoGear
                 .ToMesh();
         }
     }
-
-    public static Mesh Note => field ??= new ModelBuilder()
-        .Disc(0.22f, Palette.White, 8).At(0.17f, -0.3f, 0f)
-        .Decal([(0.05f, -0.3f), (0.05f, 0.5f), (-0.35f, 0.35f), (-0.35f, 0.15f), (-0.05f, 0.27f), (-0.05f, -0.3f)], Palette.White)
-        .All().TwoSided()
-        .ToMesh();
-
-    /// <summary>Music that drifts up and towards the middle from one side.</summary>
-    public static ParticleEmitter Notes(Side from) => new()
-    {
-        Mesh = Note,
-        Colors = [Palette.Yellow, Palette.Teal, Palette.White],
-        IsLit = false,
-        Rate = 1f / BEAT,
-        Direction = new(-0.4f * (int)from, 1f, 0f),
-        Spread = 22f,
-        Size = (0.35f, 0.45f),
-        Speed = (0.8f, 1.1f),
-        Lifetime = (1.1f, 1.4f),
-    };
 }

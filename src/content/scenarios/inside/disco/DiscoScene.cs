@@ -1,5 +1,4 @@
 using static Cellwatch.Content.DiscoClips;
-using static Cellwatch.Content.Scenarios;
 using static ScenarioAction;
 
 namespace Cellwatch.Content;
@@ -9,27 +8,16 @@ static class DiscoScene
 {
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Disco").At(InsideRooms.DanceFloor), cast = root.Child("Cast");
-        DiscoGear.Build(root.Child("Gear"));
-        new Actor(cast, Looks.Curly with { Hair = Hair.Bald, Beard = Beard.Moustache }, "Star").At(Star.Position).Idling(Starring)
+        var gag = new Gag(day, "Disco", InsideRooms.DanceFloor);
+        DiscoGear.Build(gag.Set.Child("Gear"));
+        gag.Player(Looks.Curly with { Hair = Hair.Bald, Beard = Beard.Moustache }, Star, Starring)
             .Crown.Child("Wig").Showing(DiscoGear.Wig);
-        new Actor(cast, Looks.Patch).At(Wing(Side.Right).Position).Idling(BackingRight);
-        new Actor(cast, Looks.Spike).At(Wing(Side.Left).Position).Idling(BackingLeft);
+        gag.Player(Looks.Patch, Wing(Side.Right), BackingRight);
+        gag.Player(Looks.Spike, Wing(Side.Left), BackingLeft);
 
-        // Low enough for the aim to pass over it when the day begins.
-        root.ScanBox(3.6f, 2.3f, 1.8f);
-        root.Soundtrack(LENGTH, (SPIN, Sounds.Whoosh), (SPLITS, Sounds.Thud), (STUCK, Sounds.Slap), (FREED, Sounds.Boing));
-        root.Add(new ScenarioInsideDance
-        {
-            m_data = new ScenarioData
-            {
-                clientId = "inside_dance",
-                title = "InsideDance.Title",
-                zoomInFOV = 27f,
-                decisions = [Plain(TURN_IT_OFF), Plain(TURN_IT_UP), Plain(JOIN_IN)],
-            },
-            m_zoomPoint = root.Point("Zoom", 0f, 1.4f, 0.3f),
-            m_destroyOnCompleted = cast,
-        });
+        gag.Soundtrack(LENGTH, (SPIN, Sounds.Whoosh), (SPLITS, Sounds.Thud), (STUCK, Sounds.Slap), (FREED, Sounds.Boing));
+        // The box is low enough for the aim to pass over it when the day begins.
+        gag.Offer<ScenarioInsideDance>("inside_dance", "InsideDance.Title", [TURN_IT_OFF, TURN_IT_UP, JOIN_IN],
+            zoom: new(0f, 1.4f, 0.3f), fieldOfView: 27f, scanBox: new(3.6f, 2.3f, 1.8f));
     }
 }

@@ -1,4 +1,3 @@
-using static Cellwatch.Content.Scenarios;
 using static Cellwatch.Content.SelfieClips;
 using static ScenarioAction;
 
@@ -43,50 +42,23 @@ static class SelfieScene
 
     static Mesh RedNose => field ??= new ModelBuilder().Sphere(0.075f, Palette.Red, 8, 5).At(0f, 0.2f, 0.31f).ToMesh();
 
-    static Mesh Snore => field ??= new ModelBuilder().Text("Z", 1f, Palette.White).TwoSided().ToMesh();
-
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Selfie").At(InsideRooms.Selfie), cast = root.Child("Cast");
-        root.Child("Armchair").Showing(Armchair);
+        var gag = new Gag(day, "Selfie", InsideRooms.Selfie);
+        gag.Set.Child("Armchair").Showing(Armchair);
 
-        Actor guard = new Actor(root, Looks.Sergeant, "Sleeper").Idling(Dozing);
+        Actor guard = gag.Player(Looks.Sergeant, default, Dozing);
         guard.Crown.Child("Bunny Ears").Showing(BunnyEars);
         guard.Skull.Child("Red Nose").Showing(RedNose);
-        guard.Object.Child(SNORES).At(-0.35f, 1.85f, 0.3f).With(Snores());
+        guard.Object.Child(SNORES).At(-0.35f, 1.85f, 0.3f).With(Emitters.Snores(-0.6f, playsOnEnable: false));
 
-        new Actor(cast, Looks.Slim, "Photographer").At(0.98f, 0f, 0.2f).Holding(Side.Right, STICK, Stick).Idling(Snapping)
+        gag.Player(Looks.Slim, new(new(0.98f, 0f, 0.2f), 0f), Snapping).Holding(Side.Right, STICK, Stick)
             .Transform.Find(STICK)!.Object.Child(FLASH).At(PhoneAt + Vector3.Down * 0.03f).Turned(0f, -65f).Glowing(Flash).Hidden();
-        new Actor(cast, Looks.Knot with { Skin = Palette.SkinBrown }, "Poser").At(-1.05f, 0f, 0.2f).Idling(Posing);
+        gag.Player(Looks.Knot with { Skin = Palette.SkinBrown }, new(new(-1.05f, 0f, 0.2f), 0f), Posing);
 
-        root.ScanBox(3.2f, 2.5f, 1.8f);
-        root.Soundtrack(LENGTH,
+        gag.Soundtrack(LENGTH,
             (SHOT_EVERY, Sounds.Slap), (2 * SHOT_EVERY, Sounds.Slap), (3 * SHOT_EVERY, Sounds.Slap), (WOKEN, Sounds.Boing));
-        root.Add(new ScenarioInsideSelfie
-        {
-            m_data = new ScenarioData
-            {
-                clientId = "inside_selfie",
-                title = "InsideSelfie.Title",
-                zoomInFOV = 28f,
-                decisions = [Plain(PHOTOBOMB), Plain(CONFISCATE), Plain(IGNORE)],
-            },
-            m_zoomPoint = root.Point("Zoom", 0.22f, 1.25f, 0.2f),
-            m_destroyOnCompleted = cast,
-        });
+        gag.Offer<ScenarioInsideSelfie>("inside_selfie", "InsideSelfie.Title", [PHOTOBOMB, CONFISCATE, IGNORE],
+            zoom: new(0.22f, 1.25f, 0.2f), fieldOfView: 28f, scanBox: new(3.2f, 2.5f, 1.8f));
     }
-
-    static ParticleEmitter Snores() => new()
-    {
-        Mesh = Snore,
-        Colors = [Palette.Navy],
-        IsLit = false,
-        PlaysOnEnable = false,
-        Rate = 1.8f,
-        Direction = new(-0.6f, 1f, 0f),
-        Spread = 6f,
-        Size = (0.2f, 0.3f),
-        Speed = (0.6f, 0.7f),
-        Lifetime = (1.3f, 1.4f),
-    };
 }

@@ -1,4 +1,3 @@
-using static Cellwatch.Content.Scenarios;
 using static Cellwatch.Content.TelevisionClips;
 using static ScenarioAction;
 
@@ -32,30 +31,16 @@ static class TelevisionScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Television").At(InsideRooms.Television), cast = root.Child("Cast");
-        new Actor(cast, Looks.Bruno, "Nature lover").At(Seat(Side.Right).Position).Turned(Seat(Side.Right).Yaw).Idling(ForNature)
-            .Crown.Child("Daisies").Showing(DaisyChain);
-        new Actor(cast, Looks.Mole, "Football fan").At(Seat(Side.Left).Position).Turned(Seat(Side.Left).Yaw).Idling(ForSports)
-            .Chest.Child("Scarf").Showing(Scarf);
+        var gag = new Gag(day, "Television", InsideRooms.Television);
+        gag.Player(Looks.Bruno, Seat(Side.Right), ForNature).Crown.Child("Daisies").Showing(DaisyChain);
+        gag.Player(Looks.Mole, Seat(Side.Left), ForSports).Chest.Child("Scarf").Showing(Scarf);
 
-        SceneObject props = cast.Child("Props");
+        SceneObject props = gag.Props(Zapping);
         props.Child(REMOTE).Showing(Remote);
         Programmes.Build(props.Child("Screen").At(InsideRooms.Television.Local(Lounge.Screen.Point(0f, 0f, 0.005f))));
-        props.Add(new Animator().State("Zapping", Zapping));
 
-        root.ScanBox(3.2f, 3.2f, 2.6f);
-        root.Soundtrack(LENGTH, [.. Tugs.Select(tug => (tug.Time, Sounds.Slap)), (FUSED, Sounds.Stun)]);
-        root.Add(new ScenarioInsideTV
-        {
-            m_data = new ScenarioData
-            {
-                clientId = "inside_tv",
-                title = "InsideTV.Title",
-                zoomInFOV = 23f,
-                decisions = [Plain(CHOOSE_NATURE), Plain(TURN_IT_OFF), Plain(CHOOSE_SPORTS)],
-            },
-            m_zoomPoint = root.Point("Zoom", 0f, 1.6f, 0f),
-            m_destroyOnCompleted = cast,
-        });
+        gag.Soundtrack(LENGTH, [.. Tugs.Select(tug => (tug.Time, Sounds.Slap)), (FUSED, Sounds.Stun)]);
+        gag.Offer<ScenarioInsideTV>("inside_tv", "InsideTV.Title", [CHOOSE_NATURE, TURN_IT_OFF, CHOOSE_SPORTS],
+            zoom: new(0f, 1.6f, 0f), fieldOfView: 23f, scanBox: new(3.2f, 3.2f, 2.6f));
     }
 }

@@ -38,16 +38,16 @@ static class WeightsClips
         .Repeat(3, 0.2f, Pose.Empty.Nod(0f, 12f), Pose.Empty.Nod(0f, -12f))
         .LoopOf(LENGTH);
 
-    public static Clip Props => field ??= Clip.Looping(LENGTH)
-        .At(0f, Bar(OnFloor).Hide(HOLE).Move(BUTTERFLY, 1.2f, 2.9f, -0.3f)).At(HEAVE, Bar(OnFloor))
+    public static Clip LastStraw => field ??= Clip.Looping(LENGTH)
+        .At(0f, Bar(OnFloor).Hide(HOLE).Move(BUTTERFLY, 1f, 2.65f, -0.3f)).At(HEAVE, Bar(OnFloor))
         .At(CLEANED, Bar(AtChest)).At(JERK, Bar(AtChest))
         .At(JERK + 0.2f, Bar(PastNose), Easing.In).At(ALOFT, Bar(Overhead), Easing.Out).At(GIVING, Bar(Overhead))
         .At(CRASH, Bar(Dropped).Show(HOLE), Easing.In).At(SPRUNG + 0.2f, Bar(Dropped))
         .At(SPRUNG + 0.6f, Bar(OnFloor).Hide(HOLE))
-        .At(1f, Flying(0.2f, 3f), Easing.Flow).At(2f, Flying(-0.8f, 2.7f), Easing.Flow).At(2.7f, Flying(0f, 2.95f), Easing.Flow)
+        .At(1f, Flying(0.2f, 2.8f), Easing.Flow).At(2f, Flying(-0.8f, 2.7f), Easing.Flow).At(2.7f, Flying(0f, 2.95f), Easing.Flow)
         .At(3.3f, Flying(0.65f, 2.75f), Easing.Flow)
         .At(LANDED, Perched).At(GIVING, Perched)
-        .At(5.6f, Flying(0.2f, 2f), Easing.Flow).At(6.4f, Flying(1.15f, 2.2f), Easing.Flow);
+        .At(5.6f, Flying(0.2f, 2f), Easing.Flow).At(6.4f, Flying(1f, 2.2f), Easing.Flow);
 
     static Vector3 OnFloor => new(0f, PLATE_RADIUS, 0.45f);
     static Vector3 AtChest => new(0f, 1.08f, 0.3f);

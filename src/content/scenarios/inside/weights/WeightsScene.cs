@@ -1,4 +1,3 @@
-using static Cellwatch.Content.Scenarios;
 using static Cellwatch.Content.WeightsClips;
 using static ScenarioAction;
 
@@ -35,32 +34,21 @@ static class WeightsScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject root = day.Child("Weights").At(InsideRooms.Weights.Moved(0.35f, 0f, 0.2f)), cast = root.Child("Cast");
-        new Actor(cast, Looks.Slim with { Hair = Hair.Bald, Beard = Beard.Moustache, Extras = Extras.Headband }, "Lifter").Idling(Lifting);
-        new Actor(cast, Looks.Tank, "Coach").At(-1.55f, 0f, -0.75f).Turned(18f).Idling(Coaching);
+        var gag = new Gag(day, "Weights", InsideRooms.Weights.Moved(0.35f, 0f, 0.2f));
+        gag.Player(Looks.Slim with { Hair = Hair.Bald, Beard = Beard.Moustache, Extras = Extras.Headband }, default, Lifting);
+        gag.Player(Looks.Tank, new(new(-1.55f, 0f, -0.75f), 18f), Coaching);
 
-        SceneObject props = cast.Child("Props");
+        SceneObject props = gag.Props(LastStraw);
         props.Child(BAR).Showing(Barbell);
         props.Child(HOLE).Backdrop(Hole).Hidden();
         SceneObject wings = props.Child(BUTTERFLY).Scaled(1.25f).Glowing(Thorax)
             .With(new Animator().State("Flutter", Flutter)).Child("Wings");
         foreach (Side side in Rig.Sides)
             wings.Child("Wing").Scaled((int)side, 1f, 1f).Glowing(Wing);
-        props.Add(new Animator().State("Lift", Props));
+        gag.LeftBehind().At(0f, PLATE_RADIUS, 0f).Showing(Barbell);
 
-        root.Child("Reach").At(-0.35f, 0f, -0.2f).ScanBox(3.5f, 2.7f, 2f);
-        root.Soundtrack(LENGTH, (CLEANED - 0.3f, Sounds.Whoosh), (ALOFT, Sounds.Cheer), (CRASH, Sounds.Crash), (SPRUNG, Sounds.Boing));
-        root.Add(new ScenarioInsideWeights
-        {
-            m_data = new ScenarioData
-            {
-                clientId = "inside_weights",
-                title = "InsideWeights.Title",
-                zoomInFOV = 24f,
-                decisions = [Plain(CALL_FOR_HELP), Plain(JOIN_IN), Plain(IGNORE)],
-            },
-            m_zoomPoint = root.Point("Zoom", -0.35f, 1.35f, 0f),
-            m_destroyOnCompleted = cast,
-        });
+        gag.Soundtrack(LENGTH, (CLEANED - 0.3f, Sounds.Whoosh), (ALOFT, Sounds.Cheer), (CRASH, Sounds.Crash), (SPRUNG, Sounds.Boing));
+        gag.Offer<ScenarioInsideWeights>("inside_weights", "InsideWeights.Title", [CALL_FOR_HELP, JOIN_IN, IGNORE],
+            zoom: new(-0.35f, 1.35f, 0f), fieldOfView: 24f, scanBox: new(3.5f, 2.7f, 2f));
     }
 }

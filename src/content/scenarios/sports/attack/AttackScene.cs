@@ -27,11 +27,7 @@ static class AttackScene
         .At(0, 0.54f, -0.05f)
         .ToMesh();
 
-    static Mesh Lid => field ??= new ModelBuilder()
-        .Lathe([(0, 0), (0.43f, 0), (0.43f, 0.07f), (0.36f, 0.08f), (0.2f, 0.15f), (0, 0.17f)], Palette.Steel.Lighter(0.3f), 14)
-        .Torus(0.1f, 0.025f, Palette.Iron, 8, 4).Turned(0, 90).At(0, 0.17f, 0)
-        .All().Turned(12, 90).At(0.1f, 0.05f, 0.08f)
-        .ToMesh();
+    static Mesh Lid => field ??= new ModelBuilder().Add(Clutter.BinLid).Scaled(0.78f).Turned(12, 90).At(0.1f, 0.05f, 0.08f).ToMesh();
 
     static Mesh Racket => field ??= new ModelBuilder()
         .Capsule(new(0, -0.12f, 0), new(0, 0.32f, 0), 0.035f, Palette.Ink, 6, 1)
@@ -52,27 +48,30 @@ static class AttackScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Attack").At(SportsGround.Lawn).Showing(PracticeCourt);
-        scene.Player(Looks.Spike with { HairColor = Palette.Purple }, Gunner, Firing);
-        scene.Player(Looks.Sergeant, Target, Defending).Holding(Side.Left, "Lid", Lid).Holding(Side.Right, "Racket", Racket);
+        var gag = new Gag(day, "Attack", SportsGround.Lawn);
+        gag.Set.Showing(PracticeCourt);
+        gag.Player(Looks.Spike with { HairColor = Palette.Purple }, Gunner, Firing);
+        gag.Player(Looks.Sergeant, Target, Defending).Holding(Side.Left, "Lid", Lid).Holding(Side.Right, "Racket", Racket);
 
-        SceneObject props = scene.Child("Props");
-        props.Child("Machine").At(Machine).Showing(Carriage).Child(BARREL).At(0, BARREL_HEIGHT, 0).Turned(0, -10).Showing(Barrel);
+        SceneObject props = gag.Props(Barrage);
+        Cannon(props);
+        Cannon(gag.LeftBehind());
         props.Child(SMOKE).At(Muzzle).Add(Smoke());
         for (int shot = 0; shot < Shots.Length; shot++)
             props.Child(BallName(shot)).Scaled(1.25f).Showing(SportsGear.TennisBall);
-        props.Animated(("Loop", Barrage));
 
-        scene.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap),
+        gag.Soundtrack(LENGTH, [.. Shots.Select(time => (time, Sounds.Thud)), (FACE_HIT, Sounds.Boing), (SWAT, Sounds.Slap),
             (GUNNER_HIT, Sounds.Boing)]);
-        scene.Offering<ScenarioSportsAttack>("Attack", new(0.05f, 1.15f, 0), 28f, new(4.4f, 2.4f, 2f), GUARD_WINS, PRISIONER_WINS);
+        gag.Offer<ScenarioSportsAttack>("sports_attack", "SportsAttack.Title", [GUARD_WINS, PRISIONER_WINS],
+            zoom: new(0.05f, 1.15f, 0), fieldOfView: 29f, scanBox: new(4.4f, 2.4f, 2f));
     }
 
-    static Mesh Puff => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 7, 4).ToMesh();
+    static void Cannon(SceneObject parent) =>
+        parent.Child("Machine").At(Machine).Showing(Carriage).Child(BARREL).At(0, BARREL_HEIGHT, 0).Turned(0, -10).Showing(Barrel);
 
     static ParticleEmitter Smoke() => new()
     {
-        Mesh = Puff,
+        Mesh = Emitters.Ball,
         IsLit = false,
         PlaysOnEnable = false,
         Burst = 5,

@@ -13,20 +13,19 @@ static class BasketballScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Basketball").At(SportsGround.UnderHoop);
-        scene.Player(Looks.Curly, Shooter, Shooting);
-        scene.Player(Looks.Tiny with { Extras = Extras.Headband, Accent = Palette.Blue }, Defender, Defending);
-        scene.Player(Looks.Patch, new(new(0.9f, 0, 0.75f), -24), TakingBets).Holding(Side.Right, "Odds", Odds)
+        var gag = new Gag(day, "Basketball", SportsGround.UnderHoop);
+        gag.Player(Looks.Curly, Shooter, Shooting);
+        gag.Player(Looks.Tiny with { Extras = Extras.Headband, Accent = Palette.Blue }, Defender, Defending);
+        gag.Player(Looks.Patch, new(new(0.9f, 0, 0.75f), -24), TakingBets).Holding(Side.Right, "Odds", Odds)
             .Holding(Side.Left, "Wad", Cash.Wad);
 
-        SceneObject props = scene.Child("Props");
+        SceneObject props = gag.Props(Ball);
         props.Child(BALL).Showing(SportsGear.Basketball);
-        props.Child(CONFETTI).At(0, Court.RIM_HEIGHT, 0).Add(Confetti.Popper());
-        props.Animated(("Loop", Ball));
+        props.Child(CONFETTI).At(0, Court.RIM_HEIGHT, 0).Add(Emitters.Confetti());
 
-        scene.Soundtrack(LENGTH, (0.25f, Sounds.Thud), (0.75f, Sounds.Thud), (1.25f, Sounds.Thud), (RELEASE, Sounds.Whoosh),
+        gag.Soundtrack(LENGTH, (0.25f, Sounds.Thud), (0.75f, Sounds.Thud), (1.25f, Sounds.Thud), (RELEASE, Sounds.Whoosh),
             (RIM, Sounds.Thud), (BONK, Sounds.Boing), (BASKET, Sounds.Cheer), (SECOND_BONK, Sounds.Boing));
-        scene.Offering<ScenarioSportsBasketball>("Basketball", new(-0.48f, 1.8f, 0.6f), 28f, new(4.2f, 3.6f, 2.4f),
-            BET_ON_GAME, JOIN_IN, CONFISCATE);
+        gag.Offer<ScenarioSportsBasketball>("sports_basketball", "SportsBasketball.Title", [BET_ON_GAME, JOIN_IN, CONFISCATE],
+            zoom: new(-0.48f, 1.8f, 0.6f), fieldOfView: 28f, scanBox: new(4.2f, 3.6f, 2.4f));
     }
 }

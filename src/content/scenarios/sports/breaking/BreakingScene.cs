@@ -33,22 +33,20 @@ static class BreakingScene
         .Box(0.08f, 0.28f, 0.04f, Palette.Ink).Turned(0, 0, 25).At(0.07f, -0.12f, 0.25f).Mirrored()
         .ToMesh();
 
-    static Mesh Teacup => field ??= new ModelBuilder()
-        .Lathe([(0, 0), (0.07f, 0), (0.12f, 0.15f), (0.1f, 0.15f)], Palette.Teal).Ring(0, 0.11f, Palette.Soil, 10).At(0, 0.13f, 0)
-        .All().At(0, 0.05f, 0.06f)
-        .ToMesh();
+    static Mesh Tea => field ??= Kitchenware.Teacup(Palette.Teal).At(0, 0.05f, 0.06f).ToMesh();
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Breaking").At(SportsGround.RightCourt).Showing(Dojo);
-        Actor pupil = scene.Player(Looks.Knot with { Extras = Extras.Headband }, Pupil, Chopping)
+        var gag = new Gag(day, "Breaking", SportsGround.RightCourt);
+        gag.Set.Showing(Dojo);
+        Actor pupil = gag.Player(Looks.Knot with { Extras = Extras.Headband }, Pupil, Chopping)
             .Holding(Side.Right, SORE, SoreHand);
         pupil.Chest.Child("Belt").Showing(BlackBelt);
-        Actor master = scene.Player(Looks.Gramps with { Extras = Extras.Headband, Accent = Palette.Ink }, Master, Tapping)
-            .Holding(Side.Left, "Tea", Teacup);
+        Actor master = gag.Player(Looks.Gramps with { Extras = Extras.Headband, Accent = Palette.Ink }, Master, Tapping)
+            .Holding(Side.Left, "Tea", Tea);
         master.Chest.Child("Belt").Scaled(0.88f).Showing(BlackBelt);
 
-        SceneObject props = scene.Child("Props"), plank = props.Child(PLANK).At(PlankAt);
+        SceneObject props = gag.Props(Planks), plank = props.Child(PLANK).At(PlankAt);
         plank.Child(HALF_RIGHT).Showing(Half);
         plank.Child(HALF_LEFT).Child("Turned").Turned(180).Showing(Half);
         props.Child(SPARE).Showing(Plank);
@@ -65,11 +63,11 @@ static class BreakingScene
             Spin = 600f,
             Floor = 0.05f,
         });
-        props.Animated(("Loop", Planks));
+        gag.LeftBehind().At(PlankAt).Showing(Plank);
 
-        scene.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing),
+        gag.Soundtrack(LENGTH, (CHOP - 0.2f, Sounds.Whoosh), (CHOP, Sounds.Thud), (CHOP + 0.6f, Sounds.Boing),
             (SNAP, Sounds.Crash), (STAMP, Sounds.Whoosh));
-        scene.Offering<ScenarioSportsBreaking>("Breaking", new(0.1f, 1.15f, -0.2f), 23.5f, new(3.4f, 2.2f, 2f),
-            CALL_FOR_HELP, CALL_GUARDS, JOIN_IN);
+        gag.Offer<ScenarioSportsBreaking>("sports_breaking", "SportsBreaking.Title", [CALL_FOR_HELP, CALL_GUARDS, JOIN_IN],
+            zoom: new(0.1f, 1.15f, -0.2f), fieldOfView: 23.5f, scanBox: new(3.4f, 2.2f, 2f));
     }
 }

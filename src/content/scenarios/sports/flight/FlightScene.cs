@@ -52,8 +52,9 @@ static class FlightScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Escape").At(SportsGround.WallFoot).Showing(Launchpad);
-        Actor jumper = scene.Player(Looks.Slim, Jumper, Flying).Holding(Side.Left, "WingLeft", LeftWing)
+        var gag = new Gag(day, "Flight", SportsGround.WallFoot);
+        gag.Set.Showing(Launchpad);
+        Actor jumper = gag.Player(Looks.Slim, Jumper, Flying).Holding(Side.Left, "WingLeft", LeftWing)
             .Holding(Side.Right, "WingRight", RightWing);
         jumper.Skull.Child("Goggles").Showing(Goggles);
         jumper.Chest.Child(FEATHERS).At(0, 0.3f, 0).Add(new ParticleEmitter
@@ -70,15 +71,15 @@ static class FlightScene
             Drag = 2.5f,
             Spin = 160f,
         });
-        scene.Player(Looks.Professor, new(new(-1.55f, 0, 2.45f), 10), Judging)
+        gag.Player(Looks.Professor, new(new(-1.55f, 0, 2.45f), 10), Judging)
             .Holding(Side.Left, PLAN, Plan).Holding(Side.Right, SCORE, Scorecard, isShown: false);
 
-        SceneObject props = scene.Child("Props");
-        props.Child(BED).At(Jumper.Point(0, BED_HEIGHT, 0)).Showing(Bed);
-        props.Animated(("Loop", Sagging));
+        gag.Props(Sagging).Child(BED).At(Jumper.Point(0, BED_HEIGHT, 0)).Showing(Bed);
+        gag.LeftBehind().At(Jumper.Point(0, BED_HEIGHT, 0)).Showing(Bed);
 
-        scene.Soundtrack(LENGTH, [.. Bounces.Select(time => (time, Sounds.Boing)), (STALL, Sounds.Oops), (SPLAT, Sounds.Slap)]);
-        scene.Offering<ScenarioSportsEscape>("Escape", new(0, 2.15f, 1.4f), 24f, new(4.4f, 4.4f, 2.8f),
-            CALL_GUARDS, TAKE_A_PAYMENT, LET_GO);
+        gag.Soundtrack(LENGTH, [.. Bounces.Select(time => (time, Sounds.Boing)), (STALL, Sounds.Oops), (SPLAT, Sounds.Slap)]);
+        gag.TickAt(0, 5.4f, 2.4f, size: 1.3f);
+        gag.Offer<ScenarioSportsEscape>("sports_escape", "SportsEscape.Title", [CALL_GUARDS, TAKE_A_PAYMENT, LET_GO],
+            zoom: new(0, 2.15f, 1.4f), fieldOfView: 24f, scanBox: new(4.4f, 4.4f, 2.8f));
     }
 }

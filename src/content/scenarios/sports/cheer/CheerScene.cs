@@ -27,28 +27,20 @@ static class CheerScene
 
     public static void Build(SceneObject day)
     {
-        SceneObject scene = day.Child("Dance").At(SportsGround.CentreCircle);
-        Dress(scene.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), TealPomPom);
-        Dress(scene.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), TealPomPom);
-        Dress(scene.Player(Looks.Rookie, new(Vector3.Zero, 0), Flyer), YellowPomPom);
+        var gag = new Gag(day, "Cheer", SportsGround.CentreCircle);
+        Dress(gag.Player(Looks.Bruno, new(new(-SPACING, 0, 0), 0), Base), TealPomPom);
+        Dress(gag.Player(Looks.Tank with { Accent = Palette.Pink }, new(new(SPACING, 0, 0), 0), Base.Mirrored()), TealPomPom);
+        Dress(gag.Player(Looks.Rookie, new(Vector3.Zero, 0), Flyer), YellowPomPom);
 
-        SceneObject music = scene.Child("Boom box").At(-1.15f, 0, 1.95f).Turned(15).Showing(BoomBox);
+        SceneObject music = gag.Set.Child("Boom box").At(-1.15f, 0, 2.05f).Turned(15).Showing(BoomBox);
         music.Animated(("Thump", Thumping));
-        music.Child("Notes").At(0, 0.5f, 0).Add(new ParticleEmitter
-        {
-            Mesh = DiscoGear.Note,
-            Colors = [Palette.Purple, Palette.Pink, Palette.Navy],
-            IsLit = false,
-            Rate = 2.5f,
-            Direction = new(-0.9f, 1, 0),
-            Size = (0.3f, 0.42f),
-            Speed = (0.8f, 1.2f),
-            Lifetime = (1.2f, 1.6f),
-        });
+        music.Child("Notes").At(0, 0.5f, 0).Add(Emitters.Notes(-0.5f, Palette.Purple, Palette.Pink, Palette.Navy));
 
         var drums = Enumerable.Range(0, 8).Select(beat => (beat * BEAT, beat % 2 == 0 ? Sounds.Thud : Sounds.Slap));
-        scene.Soundtrack(LENGTH, [.. drums, (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
-        scene.Offering<ScenarioSportsDance>("Dance", new(0, 1.3f, 0), 27f, new(4f, 2.3f, 2f), JOIN_IN, TURN_IT_UP, IGNORE);
+        gag.Soundtrack(LENGTH, [.. drums, (THROW, Sounds.Whoosh), (THROW + 0.9f, Sounds.Cheer), (CRASH, Sounds.Crash)]);
+        gag.TickAt(0, 3.3f, 1.5f, size: 1f);
+        gag.Offer<ScenarioSportsDance>("sports_dance", "SportsDance.Title", [JOIN_IN, TURN_IT_UP, IGNORE],
+            zoom: new(0, 1.3f, 0), fieldOfView: 27f, scanBox: new(4f, 2.3f, 2f));
     }
 
     static void Dress(Actor dancer, Mesh pomPom)

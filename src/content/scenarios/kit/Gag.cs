@@ -38,7 +38,7 @@ sealed class Gag
         track.Add(new Animator().State("Loop", clip));
     }
 
-    /// <summary>For a gag whose players fly through the tick's usual place.</summary>
+    /// <summary>For a gag that would hide the tick in its usual place, or that stands far off.</summary>
     public void TickAt(float x, float y, float z, float size) => Markers.Tick.Instantiate(Set.Transform).At(x, y, z).Scaled(size);
 
     /// <summary>Makes it a scenario, whose scan box stands under its zoom point.</summary>

@@ -49,6 +49,7 @@ static class MicrowaveScene
         Appliances.Microwave(gag.LeftBehind()).At(0, Canteen.WORKTOP, 0);
 
         gag.Soundtrack(LENGTH, (SHUT, Sounds.Thud), (START, Sounds.Ping), (BANG - 1f, Sounds.Stun), (BANG, Sounds.Crash));
+        gag.TickAt(0, 3.4f, 1.2f, size: 1.25f);
         gag.Offer<ScenarioCanteenMicrowave>("canteen_microwave", "CanteenMicrowave.Title", [SPRINKLES, TURN_IT_OFF, IGNORE],
             zoom: new(0f, 1.55f, 0.3f), fieldOfView: 21f, scanBox: new(3.4f, 2.4f, 2f));
     }

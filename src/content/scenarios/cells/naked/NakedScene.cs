@@ -34,8 +34,6 @@ static class NakedScene
         .Box(0.46f, 0.05f, 0.07f, Palette.Orange.Darker(0.2f)).At(0f, -0.66f, 0f)
         .ToMesh();
 
-    static Mesh Bubble => field ??= new ModelBuilder().Sphere(0.5f, Palette.White, 8, 4).ToMesh();
-
     public static void Build(SceneObject day)
     {
         RunningLoop loop = CellBlock.Naked;
@@ -75,7 +73,7 @@ static class NakedScene
         runner.Crown.Child("Bath cap").Showing(BathCap);
         runner.Object.Child(BUBBLES).At(0f, 1.2f, -0.3f).Hidden().Add(new ParticleEmitter
         {
-            Mesh = Bubble,
+            Mesh = Emitters.Ball,
             Colors = [Palette.White, Palette.Glass],
             Rate = 9f,
             Area = new(0.25f, 0.4f, 0.1f),

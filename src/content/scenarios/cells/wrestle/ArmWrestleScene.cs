@@ -21,11 +21,7 @@ static class ArmWrestleScene
         .Add(Furniture.Stool).At(Giant.Position).Mirrored()
         .ToMesh();
 
-    static Mesh Teacup => field ??= new ModelBuilder()
-        .Lathe([(0f, 0f), (0.07f, 0f), (0.12f, 0.16f), (0.1f, 0.16f)], Palette.White, 8)
-        .Ring(0f, 0.105f, Palette.Wood, 8).At(0f, 0.15f, 0f)
-        .All().At(0f, 0.04f, 0.1f)
-        .ToMesh();
+    static Mesh Teacup => field ??= Kitchenware.Teacup(Palette.White).At(0f, 0.04f, 0.1f).ToMesh();
 
     /// <summary>The giant's, curled round the other man's fist: two bare fists would only seem to bump.</summary>
     static Mesh Fingers => field ??= new ModelBuilder()

@@ -8,9 +8,11 @@ public readonly record struct Spot(Vector3 Position, float Yaw)
         new(Quaternion.Euler(0, heading, 0) * Vector3.Forward * distance, heading + 180f);
 
     /// <summary>A point given from here: x to this spot's right, z ahead of it.</summary>
-    public Vector3 Point(float x, float y, float z) => Position + Quaternion.Euler(0, Yaw, 0) * new Vector3(x, y, z);
+    public Vector3 Point(float x, float y, float z) => Point(new Vector3(x, y, z));
 
-    /// <summary>The reverse of <see cref="Point"/>: where a point is for somebody who stands here.</summary>
+    public Vector3 Point(Vector3 local) => Position + Quaternion.Euler(0, Yaw, 0) * local;
+
+    /// <summary>The reverse of <see cref="Point(Vector3)"/>: where a point is for somebody who stands here.</summary>
     public Vector3 Local(Vector3 point) => Quaternion.Euler(0, -Yaw, 0) * (point - Position);
 
     public Spot Moved(float x, float y, float z) => this with { Position = Point(x, y, z) };

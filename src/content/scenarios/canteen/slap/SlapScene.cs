@@ -18,7 +18,8 @@ static class SlapScene
         props.Child(SPRAY).At(ChallengerMark.Point(0, 1.55f, 0.1f)).Add(Emitters.Splash(Glass, Blue.Lighter(0.3f)));
         props.Child(CAPTION).At(-0.55f, 2.55f, 0.4f).Turned(0, -20, -10).Glowing(Caption);
 
-        gag.Soundtrack(LENGTH, (PATS + PAT_SECONDS / 2, Sounds.Pecks), (WALLOP - 0.3f, Sounds.Whoosh), (WALLOP, Sounds.Slap), (DOWN, Sounds.Thud));
+        gag.Soundtrack(LENGTH,
+            (PATS + PAT_SECONDS / 2, Sounds.Pecks), (WALLOP - 0.3f, Sounds.Whoosh), (WALLOP, Sounds.Slap), (DOWN, Sounds.Thud));
         gag.Offer<ScenarioCanteenSlap>("canteen_slap", "CanteenSlap.Title", [BET_ON_GAME, CALL_FOR_HELP, JOIN_IN],
             zoom: new(0f, 1.45f, 0.3f), fieldOfView: 25.5f, scanBox: new(3.4f, 2.4f, 2f));
     }

@@ -38,7 +38,8 @@ static class VendingScene
             });
         }
 
-        gag.Soundtrack(LENGTH, (0.2f, Sounds.Thud), (0.8f, Sounds.Thud), (KICK, Sounds.Clang), (JACKPOT, Sounds.Coins), (BONK, Sounds.Boing));
+        gag.Soundtrack(LENGTH,
+            (0.2f, Sounds.Thud), (0.8f, Sounds.Thud), (KICK, Sounds.Clang), (JACKPOT, Sounds.Coins), (BONK, Sounds.Boing));
         gag.TickAt(0, 3.7f, 1.6f, size: 1.25f);
         gag.Offer<ScenarioCanteenVending>("canteen_vending", "CanteenVending.Title", [TAKE_A_PAYMENT, CONFISCATE, CALL_GUARDS],
             zoom: new(-0.1f, 1.5f, 0.3f), fieldOfView: 22f, scanBox: new(3.4f, 2.4f, 2f));

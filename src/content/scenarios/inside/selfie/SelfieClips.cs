@@ -21,7 +21,7 @@ static class SelfieClips
 
     public static Clip Snapping => field ??= Enumerable.Range(1, 3).Aggregate(
         Session(Framing.With(Faces.Grin), Framing.With(Pout).Head(-14f, 14f, -6f), Framing.With(Faces.Laughing).Lean(-4f, 0f, 20f),
-            Blameless.Head(-16f, 25f).Grip(Right, 12f, 0f, -38f)),
+            Blameless.Head(-16f, 25f).Grip(Right, 12f, 0f, -30f)),
         (clip, shot) => clip.At(shot * SHOT_EVERY, Pose.Empty.Show(FLASH)).At(shot * SHOT_EVERY + 0.16f, Pose.Empty.Hide(FLASH)));
 
     public static Clip Posing => field ??= Session(

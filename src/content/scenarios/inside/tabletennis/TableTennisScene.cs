@@ -28,7 +28,8 @@ static class TableTennisScene
         gag.Props(Flight).Child(BALL).Showing(OutlinedBall, new Material { IsLit = false });
 
         gag.Soundtrack(LENGTH, [.. Rally.SkipLast(1).Select(hit => (hit.Time, hit.Time == SWALLOWED ? Sounds.Boing : Sounds.Slap))]);
-        gag.Offer<ScenarioInsideTableTennis>("inside_table_tennis", "InsideTableTennis.Title", [PRISIONER_WINS, BET_ON_GAME, GUARD_WINS],
+        gag.Offer<ScenarioInsideTableTennis>("inside_table_tennis", "InsideTableTennis.Title",
+            [PRISIONER_WINS, BET_ON_GAME, GUARD_WINS],
             zoom: new(0f, 1.35f, 0f), fieldOfView: 28.5f, scanBox: new(3.9f, 2.6f, 2.2f));
     }
 

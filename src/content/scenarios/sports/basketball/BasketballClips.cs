@@ -100,6 +100,6 @@ static class BasketballClips
             .At(LENGTH, Pose.Empty.Turn(BALL, 0, 1800, 1080), Easing.Out);
 
         static Pose Place(Vector3 point) => Pose.Empty.Move(BALL, point);
-        static Vector3 On(Pose pose) => Defender.Point(pose.Carried(Rig.CrownAt).X, pose.Carried(Rig.CrownAt).Y + BALL_RADIUS, pose.Carried(Rig.CrownAt).Z);
+        static Vector3 On(Pose pose) => Defender.Moved(0f, BALL_RADIUS, 0f).Point(pose.Carried(Rig.CrownAt));
     }
 }

@@ -37,5 +37,32 @@ public static class Scenery
         /// <summary>A painted ring on the ground.</summary>
         public ModelBuilder Ring(float inner, float outer, Color color, int sides = 32) =>
             self.Lathe([(outer, 0), (inner, 0)], color, sides);
+
+        // A software renderer pays for every layer of paint, hidden or not. These three lay a floor down in one.
+
+        /// <summary>A band round a rectangle on the ground, outside it.</summary>
+        public ModelBuilder Border(float width, float depth, float band, Color color) => self.Group(border => border
+            .Tile(width + band * 2, band, color).At(0, 0, (depth + band) / 2).MirroredInDepth()
+            .Tile(band, depth, color).At((width + band) / 2, 0, 0).Mirrored());
+
+        /// <summary>A slab or a board, with its share of the joint along two of its edges.</summary>
+        public ModelBuilder Paver(float width, float depth, Color color, float joint, Color grout) => self.Group(paver => paver
+            .Tile(width, depth, color)
+            .Tile(width, joint, grout).At(0, PAINT / 4, depth / 2)
+            .Tile(joint, depth, grout).At(width / 2, PAINT / 4, 0));
+
+        /// <summary>A chequered floor: the squares whose middles lie between two distances from the origin.</summary>
+        public ModelBuilder Chequers(float side, float inner, float outer, Color even, Color odd) => self.Group(floor =>
+        {
+            int reach = (int)(outer / side);
+            for (int x = -reach; x <= reach; x++)
+            {
+                for (int z = -reach; z <= reach; z++)
+                {
+                    if (new Vector2(x, z).Length() * side is var distance && distance >= inner && distance < outer)
+                        floor.Tile(side, side, (x + z) % 2 == 0 ? even : odd).At(x * side, 0, z * side);
+                }
+            }
+        });
     }
 }

@@ -10,13 +10,18 @@ sealed unsafe class FramePainter : IDisposable
     // Made when there first is a camera, so that the splash does not wait for its shaders.
     WorldPainter? m_world;
 
+    public static bool FillsThePicture => MainCamera is { Viewport.Size: { X: >= 1f, Y: >= 1f } };
+
+    // Asked for only when there is one, since looking for a missing camera allocates.
+    static Camera? MainCamera => Scenes.Live<Camera>().IsEmpty ? null : Camera.Main;
+
     /// <param name="framebuffer">0 for the window.</param>
     /// <param name="view">Stands in for the main camera.</param>
     public void Paint(uint framebuffer, PictureArea area, Viewpoint? view = null)
     {
         if (view is not null)
             (m_world ??= new WorldPainter()).Paint(view.Value, framebuffer, area);
-        else if (!Scenes.Live<Camera>().IsEmpty && Camera.Main is { } camera)
+        else if (MainCamera is { } camera)
             (m_world ??= new WorldPainter()).Paint(Viewpoint.Of(camera), framebuffer, area.Portion(camera.Viewport));
         else
             Gl.BindFramebuffer(Gl.FRAMEBUFFER, framebuffer);

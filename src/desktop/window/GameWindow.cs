@@ -17,6 +17,7 @@ sealed class GameWindow : IDisposable
     {
         // Without AlwaysRunWindow a minimised window blocks the loop, and a signal would wait for it to be restored.
         const ConfigFlags FLAGS = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        NativeHeap.KeepFreedMemory();
         NativeWindow.Open(WIDTH, HEIGHT, waitsForScreen ? FLAGS | ConfigFlags.VSyncHint : FLAGS);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WIDTH / 4, HEIGHT / 4);
@@ -42,7 +43,9 @@ sealed class GameWindow : IDisposable
     // Not Raylib's EndDrawing, which would pace the frame itself and take screenshots on F12.
     public void Draw()
     {
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The world is copied over every pixel that it covers, and a software renderer is glad of one pass less.
+        if (Picture.Size != new Vector2(Raylib.GetScreenWidth(), Height) || !FramePainter.FillsThePicture)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         m_painter.Paint(framebuffer: 0, Picture);
         Raylib.SwapScreenBuffer();
         if (Display.ShowsCursor && Raylib.IsCursorHidden())

@@ -83,19 +83,5 @@ static class DiningFloor
         .At(0, Pose.Empty.Turn(Pose.SELF, 0), Easing.Linear)
         .At(3, Pose.Empty.Turn(Pose.SELF, 0, 360), Easing.Linear);
 
-    static ModelBuilder Checks()
-    {
-        const float SIDE = 1.1f;
-        const int REACH = 20;
-        var checks = new ModelBuilder().Ring(0, 23, Color.Hex(0xEEF5EE)).At(0, -PAINT, 0);
-        for (int x = -REACH; x <= REACH; x++)
-        {
-            for (int z = -REACH + (x & 1); z <= REACH; z += 2)
-            {
-                if (new Vector2(x, z).Length() is > 3 and < REACH)
-                    checks.Tile(SIDE, SIDE, Color.Hex(0xBFE4DC)).At(x * SIDE, 0, z * SIDE);
-            }
-        }
-        return checks.All().Turned(45);
-    }
+    static ModelBuilder Checks() => new ModelBuilder().Chequers(1.1f, 0f, 23f, Color.Hex(0xBFE4DC), Color.Hex(0xEEF5EE)).Turned(45);
 }

@@ -34,8 +34,8 @@ static class Hall
     }
 
     static Mesh Floor => field ??= new ModelBuilder()
-        .Add(Tiles)
-        .Ring(17.3f, 24, Color.Hex(0xCBD8DE), 60).At(0, PAINT / 2, 0)
+        .Chequers(1.25f, 5f, 18.3f, Color.Hex(0xE2DDD3), Color.Hex(0xEFE9DC))
+        .Ring(17.3f, RADIUS + 0.3f, Color.Hex(0xCBD8DE), 60).At(0, PAINT / 2, 0)
         .Painted((point, color) => color.Darker((point.Length() - 17.3f) * 0.04f))
         .Ring(17.1f, 17.3f, Palette.Yellow, 60).At(0, PAINT, 0)
         .Ring(1, 6.2f, CellBay.Trim.Lighter(0.55f), 60).At(0, PAINT, 0)
@@ -44,27 +44,9 @@ static class Hall
         .Add(Plumbing.Puddle).At(Mopping.Moved(0.2f, -PAINT, 1.2f))
         .ToMesh();
 
-    static ModelBuilder Tiles
-    {
-        get
-        {
-            const float SIDE = 1.25f;
-            const int REACH = 14;
-            var tiles = new ModelBuilder().Ring(0, 18, Color.Hex(0xEFE9DC)).At(0, -PAINT, 0);
-            for (int x = -REACH; x <= REACH; x++)
-            {
-                for (int z = -REACH + (x & 1); z <= REACH; z += 2)
-                {
-                    if (new Vector2(x, z).Length() is > 4 and < REACH + 0.6f)
-                        tiles.Tile(SIDE, SIDE, Color.Hex(0xE2DDD3)).At(x * SIDE, 0, z * SIDE);
-                }
-            }
-            return tiles;
-        }
-    }
-
     static ModelBuilder Track(RunningLoop loop, Color color) => new ModelBuilder()
-        .Ring(0, 1.26f, Palette.White).At(0, PAINT, 0)
+        .Ring(1.2f, 1.26f, Palette.White).At(0, PAINT, 0)
+        .Ring(0.68f, 0.76f, Palette.White).At(0, PAINT, 0)
         .Ring(0.74f, 1.22f, color).At(0, PAINT * 2, 0)
         .Ring(0, 0.7f, color.Lighter(0.5f)).At(0, PAINT * 2, 0)
         .Tile(0.1f, 0.025f, Palette.White).At(0, PAINT * 3, 0.98f).Around(24)

@@ -34,7 +34,7 @@ static class Yard
     }
 
     static Mesh Ground => field ??= new ModelBuilder()
-        .Ring(0, 150, Palette.Grass).At(0, -0.05f, 0)
+        .Border(Perimeter.HALF_WIDTH * 2 - 1, 32, 130, Palette.Grass).At(0, -0.05f, Perimeter.BACK_Z + 16.5f)
         .Add(Slabs)
         .Tile(18.6f, 1.7f, Palette.Grass).At(-6.7f, PAINT, FENCE_Z - 0.85f)
         .Tile(10.6f, 1.7f, Palette.Grass).At(15.7f, PAINT, FENCE_Z - 0.85f)
@@ -53,12 +53,12 @@ static class Yard
         get
         {
             Color[] tones = [Color.Hex(0xE9E4D8), Color.Hex(0xE3DED3), Color.Hex(0xECE8DE), Color.Hex(0xE6E2D9)];
-            var slabs = new ModelBuilder().Tile(Perimeter.HALF_WIDTH * 2, 26, Color.Hex(0xCFCBC4)).At(0, -PAINT, FENCE_Z - 13);
+            var slabs = new ModelBuilder();
             for (int row = 0; row < 12; row++)
             {
                 for (int column = 0; column < 20; column++)
                 {
-                    slabs.Tile(SLAB - 0.06f, SLAB - 0.06f, tones[(row * row + column * 7 + row * column / 3) % tones.Length])
+                    slabs.Paver(SLAB, SLAB, tones[(row * row + column * 7 + row * column / 3) % tones.Length], 0.06f, Color.Hex(0xCFCBC4))
                         .At((column + 0.5f) * SLAB - Perimeter.HALF_WIDTH, 0, FENCE_Z - (row + 0.5f) * SLAB);
                 }
             }
@@ -77,7 +77,7 @@ static class Yard
         .At(BusStop);
 
     static ModelBuilder ExerciseRing => new ModelBuilder()
-        .Ring(0, 2.9f, Palette.White, 40).At(0, PAINT, 0)
+        .Ring(2.75f, 2.9f, Palette.White, 40).At(0, PAINT, 0)
         .Ring(0, 2.78f, Color.Hex(0xC6E0E6), 40).At(0, PAINT * 2, 0)
         .Ring(0.9f, 1f, Palette.White).At(0, PAINT * 3, 0);
 

@@ -33,14 +33,14 @@ static class CommonFloor
         {
             const float WIDTH = 0.5f, LENGTH = 2.6f;
             var pine = Color.Hex(0xF0DDBE);
-            ModelBuilder boards = new ModelBuilder().Ring(0, RADIUS + 1, pine.Darker(0.13f)).At(0, -PAINT, 0);
+            var boards = new ModelBuilder();
             for (int row = -25; row <= 25; row++)
             {
                 for (int board = -5; board <= 5; board++)
                 {
                     Vector3 at = new(row * WIDTH, 0, (board + row % 3 / 3f) * LENGTH);
                     if (at.Length() is > 4 and < 13.6f)
-                        boards.Tile(WIDTH - 0.025f, LENGTH - 0.025f, pine.Darker((row * 7 + board * 5 & 3) * 0.016f)).At(at);
+                        boards.Paver(WIDTH, LENGTH, pine.Darker((row * 7 + board * 5 & 3) * 0.016f), 0.025f, pine.Darker(0.13f)).At(at);
                 }
             }
             return boards;

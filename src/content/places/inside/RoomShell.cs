@@ -33,11 +33,10 @@ static class RoomShell
         const int STRIPES = 13;
         const float STRIPE = (WIDTH - 0.7f) / STRIPES;
         ModelBuilder decor = new ModelBuilder()
-            .Add(Carpet(0f, Palette.Cream)).At(0, PAINT, 0)
-            .Add(Carpet(0.16f, color.Lighter(0.68f))).At(0, PAINT * 2, 0)
+            .Add(Carpet(color.Lighter(0.68f))).At(0, PAINT * 2, 0)
             .Group(wall => wall
-                .Panel(WIDTH, CEILING, color.Lighter(0.66f)).On(0, 0, 0)
-                .Panel(0.35f, CEILING, color.Lighter(0.76f)).On(-3.5f, 0, 0.01f).Repeated(11, 0.7f))
+                .Panel(0.35f, CEILING - 1, color.Lighter(0.66f)).On(-3.85f, 1, 0).Repeated(12, 0.7f)
+                .Panel(0.35f, CEILING - 1, color.Lighter(0.76f)).On(-3.5f, 1, 0).Repeated(11, 0.7f))
             .Shaded(0.14f, Vector3.Up)
             .Box(WIDTH, 1.05f, 0.08f, color.Lighter(0.3f)).On(0, 0, 0).Shaded()
             .Box(WIDTH, 0.1f, 0.14f, Palette.Cream).On(0, 1.05f, 0);
@@ -54,10 +53,14 @@ static class RoomShell
 
     static Mesh SpareDecor => field ??= Decor("", Palette.Steel).ToMesh();
 
-    static ModelBuilder Carpet(float inset, Color color)
+    static ModelBuilder Carpet(Color color)
     {
-        float back = WIDTH / 2 - inset, front = WIDTH / 2 * (1 - DEPTH / RADIUS) - inset;
-        return new ModelBuilder().Decal([(-back, 0), (back, 0), (front, inset - DEPTH), (-front, inset - DEPTH)], color).Turned(0, -90);
+        const float HEM = 0.16f, BACK = WIDTH / 2, FRONT = BACK * (1 - DEPTH / RADIUS);
+        return new ModelBuilder()
+            .Decal([(HEM - BACK, 0), (BACK - HEM, 0), (FRONT - HEM, HEM - DEPTH), (HEM - FRONT, HEM - DEPTH)], color)
+            .Decal([(BACK - HEM, 0), (BACK, 0), (FRONT, -DEPTH), (0, -DEPTH), (0, HEM - DEPTH), (FRONT - HEM, HEM - DEPTH)], Palette.Cream)
+            .Mirrored()
+            .All().Turned(0, -90);
     }
 
     static Mesh Windows => field ??= new ModelBuilder()

@@ -29,8 +29,9 @@ static class Court
     }
 
     static Mesh Markings => field ??= new ModelBuilder()
-        .Tile(LENGTH + 1.4f, WIDTH + 1.1f, Color.Hex(0x7DBBE8)).At(0, PAINT, 0)
-        .Tile(LENGTH + LINE * 2, WIDTH + LINE * 2, Palette.White).At(0, PAINT * 2, 0)
+        .Border(LENGTH, WIDTH, 0.6f, Color.Hex(0x7DBBE8)).At(0, PAINT, 0)
+        .Border(LENGTH, WIDTH, LINE, Palette.White).At(0, PAINT * 2, 0)
+        .Tile(LINE * 2, WIDTH, Palette.White).At(0, PAINT * 2, 0)
         .Tile(LENGTH / 2 - LINE / 2, WIDTH, Floor).At(LENGTH / 4 + LINE / 4, PAINT * 3, 0).Mirrored()
         .Group(end => end
             .Tile(3.4f, 2.4f, Key).At(-1.7f, PAINT * 4, 0)

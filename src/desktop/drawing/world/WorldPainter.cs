@@ -6,7 +6,7 @@ namespace Cellwatch.Desktop;
 sealed unsafe class WorldPainter : IDisposable
 {
     /// <summary>Where a pixel is wider than this, in metres, a shadow's edge is soft enough without being blurred.</summary>
-    const float WIDEST_SOFTENED_PIXEL = 0.011f;
+    const float WIDEST_SOFTENED_PIXEL = 0.008f;
 
     /// <summary>A software renderer sorts triangles on this thread, and its other threads idle until it is told to begin.</summary>
     const int TRIANGLES_A_FLUSH = 15_000;

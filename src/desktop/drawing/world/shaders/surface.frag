@@ -17,8 +17,8 @@ float sunshine(float distance)
 {
     vec3 at = distance < cascades.y ? nearShadow : nearShadow * farScale + farShift;
 #ifdef SOFT
-    vec3 a = vec3(TEXEL * vec2(0.8, 0.2), 0.0), b = vec3(TEXEL * vec2(-0.57, 0.59), 0.0);
-    float lit = (texture(shadowMap, at + a) + texture(shadowMap, at + b) + texture(shadowMap, at - a - b)) / 3.0;
+    vec3 aside = vec3(TEXEL * vec2(0.5, 0.35), 0.0);
+    float lit = (texture(shadowMap, at + aside) + texture(shadowMap, at - aside)) / 2.0;
 #else
     float lit = texture(shadowMap, at);
 #endif

@@ -17,8 +17,8 @@ static unsafe class NativeHeap
         if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint address))
             return;
         var configure = (delegate* unmanaged<int, int, int>)address;
-        configure(TRIM_THRESHOLD, 24 * MEGABYTE);
-        configure(MMAP_THRESHOLD, MEGABYTE);
+        configure(TRIM_THRESHOLD, 16 * MEGABYTE);
+        configure(MMAP_THRESHOLD, MEGABYTE / 4);
         configure(ARENA_MAX, 2);
     }
 }

@@ -44,14 +44,12 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The frame in which something live last showed this mesh, in view or not.</summary>
     public int LastWanted { get; set; }
 
-    /// <returns>The number of triangles.</returns>
-    public int Draw(Portion portion, int copies = 1)
+    public void Draw(Portion portion, int copies = 1)
     {
         int first = (portion & Portion.Solid) != 0 ? 0 : m_solidCount;
         int end = (portion & Portion.SeeThrough) != 0 ? m_count : m_solidCount;
         Rlgl.EnableVertexArray(m_layout);
         Gl.DrawElements(Gl.TRIANGLES, end - first, Gl.UNSIGNED_INT, first * sizeof(int), copies);
-        return (end - first) / 3 * copies;
     }
 
     public void Dispose()

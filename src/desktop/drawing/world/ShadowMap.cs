@@ -43,8 +43,9 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Clear(Gl.DEPTH_BUFFER);
         Gl.Enable(Gl.POLYGON_OFFSET);
         Gl.PolygonOffset(2f, 2f);
-        Paint(list, m_near, left: 0);
-        Paint(list, m_far, left: SIZE);
+        var seen = new Frustum(view.WorldToClip(aspect));
+        Paint(list, m_near, left: 0, seen, sun * Vector3.Forward);
+        Paint(list, m_far, left: SIZE, seen, sun * Vector3.Forward);
         Gl.Disable(Gl.POLYGON_OFFSET);
     }
 
@@ -73,7 +74,14 @@ sealed unsafe class ShadowMap : IDisposable
     static Matrix4x4 ClipToTexture(float centerX) =>
         Matrix4x4.CreateScale(0.25f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(centerX, 0.5f, 0.5f);
 
-    void Paint(DrawList list, in ShadowCascade cascade, int left)
+    /// <summary>The box round a thing and its shadow, down to the ground.</summary>
+    static Bounds Shade(in Bounds caster, Vector3 light)
+    {
+        Vector3 fall = light * (MathF.Max(caster.Max.Y, 0f) / MathF.Max(-light.Y, 0.05f));
+        return caster.Including(caster.Min + fall).Including(caster.Max + fall);
+    }
+
+    void Paint(DrawList list, in ShadowCascade cascade, int left, in Frustum seen, Vector3 light)
     {
         Rlgl.Viewport(left, 0, SIZE, SIZE);
         foreach (ShaderProgram program in m_shader.Variants)
@@ -85,7 +93,7 @@ sealed unsafe class ShadowMap : IDisposable
         var frustum = new Frustum(cascade.WorldToClip);
         foreach (ref readonly Drawable item in list.Items)
         {
-            if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds))
+            if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds) || !seen.Touches(Shade(item.Bounds, light)))
                 continue;
             m_shader.Place(item, list.Places(item));
             item.Mesh.Draw(GpuMesh.Portion.Solid);

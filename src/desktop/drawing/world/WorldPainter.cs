@@ -8,9 +8,6 @@ sealed unsafe class WorldPainter : IDisposable
     /// <summary>Where a pixel is wider than this, in metres, a shadow's edge is soft enough without being blurred.</summary>
     const float WIDEST_SOFTENED_PIXEL = 0.008f;
 
-    /// <summary>A software renderer sorts triangles on this thread, and its other threads idle until it is told to begin.</summary>
-    const int TRIANGLES_A_FLUSH = 15_000;
-
     readonly DrawList m_list = new();
     readonly ShadowMap m_shadows = new();
     readonly MeshShader m_nearSurfaces = new("surface.vert", "surface.frag", "#define SOFT");
@@ -118,15 +115,10 @@ sealed unsafe class WorldPainter : IDisposable
 
     void PaintSolid(in Frustum frustum)
     {
-        int waiting = 0;
         foreach (ref readonly Drawable item in m_list.Items)
         {
             if (!item.IsFaded && item.Mesh.HasSolid && frustum.Touches(item.Bounds))
-                waiting += Paint(item, GpuMesh.Portion.Solid);
-            if (waiting < TRIANGLES_A_FLUSH)
-                continue;
-            Gl.Flush();
-            waiting = 0;
+                Paint(item, GpuMesh.Portion.Solid);
         }
     }
 
@@ -140,14 +132,13 @@ sealed unsafe class WorldPainter : IDisposable
         }
     }
 
-    /// <returns>The number of triangles.</returns>
-    int Paint(in Drawable item, GpuMesh.Portion portion)
+    void Paint(in Drawable item, GpuMesh.Portion portion)
     {
         bool near = Vector3.Distance(m_eye, Vector3.Clamp(m_eye, item.Bounds.Min, item.Bounds.Max)) < m_softRange;
         ShaderProgram program = (near ? m_nearSurfaces : m_farSurfaces).Place(item, m_list.Places(item));
         program.Set("tint", item.Tint.ToVector());
         program.Set("lit", item.IsLit ? 1f : 0f);
         program.Set("handedness", item.IsMirrored ? -1f : 1f);
-        return item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
+        item.Mesh.Draw(portion, item.Placing == Placing.Copies ? item.PlaceCount : 1);
     }
 }

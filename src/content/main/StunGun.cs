@@ -27,8 +27,28 @@ public static class StunGun
     static Mesh Ball => field ??= new ModelBuilder().Sphere(1f, Palette.White, 8, 5).ToMesh();
 
     public static Template Tracer { get; } = new(() => new SceneObject("Tracer")
-        .With(new ParticleEmitter { Mesh = Ball, Colors = [Spark, Palette.White], IsLit = false, Rate = 500, Size = (0.03f, 0.07f), Lifetime = (0.12f, 0.2f), Speed = (0, 0.2f), Spread = 180 })
-        .With(new ParticleEmitter { Mesh = Bolt, Colors = [Palette.Yellow], IsLit = false, Rate = 90, Size = (0.08f, 0.14f), Lifetime = (0.1f, 0.2f), Spread = 180, Spin = 600 }));
+        .With(new ParticleEmitter
+        {
+            Mesh = Ball,
+            Colors = [Spark, Palette.White],
+            IsLit = false,
+            Rate = 500,
+            Size = (0.03f, 0.07f),
+            Lifetime = (0.12f, 0.2f),
+            Speed = (0, 0.2f),
+            Spread = 180,
+        })
+        .With(new ParticleEmitter
+        {
+            Mesh = Bolt,
+            Colors = [Palette.Yellow],
+            IsLit = false,
+            Rate = 90,
+            Size = (0.08f, 0.14f),
+            Lifetime = (0.1f, 0.2f),
+            Spread = 180,
+            Spin = 600,
+        }));
 
     public static Template Dust { get; } = new(() => new SceneObject("Dust").With(new ParticleEmitter
     {
@@ -55,7 +75,10 @@ public static class StunGun
         SceneObject holster = rig.Child("Holster").At(0.115f, -0.315f, 1.91f);
         SceneObject gun = holster.Child("Stun gun").Turned(-30, -24).Scaled(0.3f);
         SceneObject body = gun.Child(BODY).Showing(Model, new Material { CastsShadow = false });
-        Mesh flash = new ModelBuilder().Add(Bolt).Scaled(0.07f).At(0, 0.08f, 0).Painted(Palette.Yellow).Around(5, Vector3.Forward).Add(Ball).Scaled(0.05f).ToMesh();
+        Mesh flash = new ModelBuilder()
+            .Add(Bolt).Scaled(0.07f).At(0, 0.08f, 0).Painted(Palette.Yellow).Around(5, Vector3.Forward)
+            .Add(Ball).Scaled(0.05f)
+            .ToMesh();
         body.Child(MUZZLE).At(0, 0.02f, 0.44f).Child(FLASH).Showing(flash, new Material { IsLit = false, CastsShadow = false }).Hidden();
         gun.Animated((RecoilController.ANIM_EMPTY, Clip.Empty), (RecoilController.ANIM_SNIPER_RECOIL, Recoil));
         gun.Add<RecoilController>();

@@ -42,7 +42,8 @@ public class AuthoringRulesTests
         {
             Vector3 towards = scenario.ZoomPoint.Position - CameraRig.Position;
             Vector3 angles = CameraController.NormalizeRotation(Quaternion.Facing(towards).EulerAngles);
-            float Pixels(float fieldOfView) => 960f * CHARACTER_HEIGHT * float.CosPi(angles.X / 180f) / (2f * towards.Length() * float.TanPi(fieldOfView / 360f));
+            float Pixels(float fieldOfView) =>
+                960f * CHARACTER_HEIGHT * float.CosPi(angles.X / 180f) / (2f * towards.Length() * float.TanPi(fieldOfView / 360f));
             string name = scenario.ScenarioData.clientId;
 
             Assert.True(MathF.Abs(angles.Y) < CameraRig.MAX_YAW && angles.X is > CameraRig.MIN_PITCH and < CameraRig.MAX_PITCH, $"{name} is at {angles}");

@@ -21,6 +21,19 @@ public class RunningPrisonerTests
     }
 
     [Fact]
+    public void An_arrest_at_a_checkpoint_without_a_camera_plays_out_from_the_post()
+    {
+        using var game = TestGame.OnDay(3);
+        var chase = (ScenarioCellChase)game.Scenario("cell_chase");
+        chase.m_checkPointCameras.Clear();
+
+        game.Player.Play("cell_chase", ScenarioAction.CALL_GUARDS);
+
+        Assert.False(chase.m_prisonerTwoAnimatorHelper.IsAlive());
+        Assert.Equal(CameraRig.Position, Camera.Main!.Transform.Position);
+    }
+
+    [Fact]
     public void Called_at_the_worst_moment_the_guard_still_stops_the_streaker_within_four_seconds()
     {
         using var game = TestGame.OnDay(3);

@@ -174,5 +174,7 @@ public sealed class PlayerBot(TestGame game)
         new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Asin(direction.Normalized.Y)) * Maths.TO_DEGREES;
 
     static float DegreesPerWidth() => GameplaySettings.Instance.sensitivity
-        * (Controller.State is PlayerController.PlayerStates.IDLE or PlayerController.PlayerStates.SCOUTING ? 1f : GameplaySettings.Instance.scanningSensitivity);
+        * (Controller.State is PlayerController.PlayerStates.IDLE or PlayerController.PlayerStates.SCOUTING
+            ? 1f
+            : GameplaySettings.Instance.scanningSensitivity);
 }

@@ -8,8 +8,10 @@ static class ClipSheet
     public static void Run(Options options)
     {
         _ = new Studio([options.AllNames[0]], options);
-        List<AnimatorState> all = [.. Studio.Animators.SelectMany(animator => animator.States.Where(state => animator.HasState(state.Name))).DistinctBy(state => state.Name)];
-        List<AnimatorState> states = [.. options.Names.Skip(1).DefaultIfEmpty("*").SelectMany(pattern => all.Where(state => Subjects.Matches(pattern, state.Name)))];
+        List<AnimatorState> all =
+            [.. Studio.Animators.SelectMany(animator => animator.States.Where(state => animator.HasState(state.Name))).DistinctBy(state => state.Name)];
+        List<AnimatorState> states =
+            [.. options.Names.Skip(1).DefaultIfEmpty("*").SelectMany(pattern => all.Where(state => Subjects.Matches(pattern, state.Name)))];
         if (states.Count == 0)
             throw new UsageException($"There is no such state among: {string.Join(", ", all.Select(state => state.Name))}");
 

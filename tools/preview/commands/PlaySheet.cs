@@ -9,7 +9,8 @@ static class PlaySheet
     public static void Scenario(Options options)
     {
         string[] filters = [.. options.Names.Skip(1)];
-        List<Playthrough> chosen = [.. Playthrough.All.Where(each => each.ClientId == options.Names.FirstOrDefault() && filters.All(each.ToString().Split(' ').Contains))];
+        List<Playthrough> chosen =
+            [.. Playthrough.All.Where(each => each.ClientId == options.Names.FirstOrDefault() && filters.All(each.ToString().Split(' ').Contains))];
         if (chosen.Count == 0)
             throw new UsageException($"Nothing matches. There are:\n{string.Join('\n', Playthrough.All)}");
 

@@ -44,7 +44,8 @@ sealed class Sheet(int width, int height, int columns)
                 Raylib.ImageDraw(ref page, picture, new(0, 0, width, height), new(corner.X, corner.Y + band, width, height), Raylib_cs.Color.White);
                 Raylib.UnloadImage(picture);
                 if (label != "")
-                    Raylib.ImageDrawTextEx(ref page, Photographer.Shared.LabelFont, label, corner + new Vector2(GAP, 2), LABEL_HEIGHT, 0, Raylib_cs.Color.White);
+                    Raylib.ImageDrawTextEx(
+                        ref page, Photographer.Shared.LabelFont, label, corner + new Vector2(GAP, 2), LABEL_HEIGHT, 0, Raylib_cs.Color.White);
             }
         }
 

@@ -81,7 +81,8 @@ static class Subjects
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         MemberInfo? member = typeof(GameContent).Assembly.GetTypes()
             .SelectMany(owner => owner.GetMembers(STATICS))
-            .FirstOrDefault(member => TypeOf(member) == type && member is not MethodInfo && (member.Name == text || $"{member.DeclaringType!.Name}.{member.Name}" == text));
+            .FirstOrDefault(member => TypeOf(member) == type && member is not MethodInfo
+                && (member.Name == text || $"{member.DeclaringType!.Name}.{member.Name}" == text));
         return member is null ? throw new UsageException($"The content has no {type.Name} called \"{text}\".") : Evaluate(member, [], null!);
     }
 

@@ -3,7 +3,7 @@ namespace Cellwatch.Desktop;
 /// <summary>Uploads meshes when they are first wanted and frees those that nothing has shown for a while.</summary>
 sealed class MeshCache : IDisposable
 {
-    const int FRAMES_KEPT = 120;
+    const int FRAMES_KEPT = 45;
 
     readonly Dictionary<Mesh, GpuMesh> m_meshes = [];
     int m_frame;

@@ -19,6 +19,32 @@ public sealed class StateMachineTests : IDisposable
 
     public void Dispose() => m_host.Dispose();
 
+    /// <param name="script">C, X and W request Calm, Cross and Wild; u is an update of a quarter second, f a physics step.</param>
+    [Theory]
+    [InlineData("C f", "", -1, -1, 0)]
+    [InlineData("C u", "enter Calm 250, update Calm 0", 0, -1, 0)]
+    [InlineData("C u f u", "enter Calm 250, update Calm 0, fixed Calm 0, update Calm 250", 0, -1, 20)]
+    [InlineData("C u C u", "enter Calm 250, update Calm 0, update Calm 250", 0, -1, 0)]
+    [InlineData("C u X W u", "enter Calm 250, update Calm 0, exit Calm 250, enter Wild 250, update Wild 0", 2, 0, 0)]
+    [InlineData("C u f X u", "enter Calm 250, update Calm 0, fixed Calm 0, exit Calm 250, enter Cross 250, update Cross 0", 1, 0, 0)]
+    public void A_change_waits_for_the_next_update_and_runs_exit_enter_and_update_in_that_frame(
+        string script, string calls, int state, int lastState, int fixedMs)
+    {
+        foreach (string step in script.Split())
+        {
+            if (step == "u")
+                m_machine.Update();
+            else if (step == "f")
+                m_machine.FixedUpdate();
+            else
+                m_machine.SetState(step switch { "C" => Mood.Calm, "X" => Mood.Cross, _ => Mood.Wild });
+        }
+
+        Assert.Equal(calls, string.Join(", ", m_calls));
+        int timeFixedMs = (int)MathF.Round(m_machine.GetStateTimeFixed() * 1000f);
+        Assert.Equal((state, lastState, fixedMs), (m_machine.GetState(), m_machine.GetLastState(), timeFixedMs));
+    }
+
     [Fact]
     public void The_last_request_is_carried_out_by_the_next_update()
     {

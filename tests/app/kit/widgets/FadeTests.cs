@@ -35,6 +35,20 @@ public sealed class FadeTests : IDisposable
         Assert.Equal(calls.Split(), m_calls);
     }
 
+    [Fact]
+    public void The_shipped_curtain_is_opaque_between_its_fades_and_closes_when_lifted()
+    {
+        PopUpFullScreenFade fade = PopUpBase.ShowPopup<PopUpFullScreenFade>(PopUpFullScreenFade.PATH, () => m_calls.Add("closed"))!;
+        AlphaGroup curtain = fade.Object.Require<AlphaGroup>();
+
+        fade.DoUpFade(() => m_calls.Add($"covered {curtain.Alpha}"));
+        m_host.RunFor(2f);
+        fade.DoDownFade(() => m_calls.Add($"lifted {curtain.Alpha}"), close: true);
+        m_host.RunUntil(() => !fade.IsAlive());
+
+        Assert.Equal(["covered 1", "lifted 0", "closed"], m_calls);
+    }
+
     [Theory]
     [InlineData(FadeWidget.FadeAction.FADE_IN, -1, 0.5f)]
     [InlineData(FadeWidget.FadeAction.FADE_OUT, 250, 0.25f)]

@@ -16,6 +16,9 @@ public sealed partial class GhostManager
 
     List<GhostData> m_loadedGhostFiles = [];
 
+    /// <summary>Where a random pick of the loaded recordings would go on; the shuffle of <see cref="CompareType.RANDOM"/> needs none.</summary>
+    internal int m_nextRandomFileNameIndex;
+
     public static string GhostFileName(string id, int ghostNum)
     {
         string name = FormattableString.Invariant($"Track_l{id}_g{ghostNum}");

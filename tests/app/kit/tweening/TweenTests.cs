@@ -82,6 +82,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_of_no_length_holds_its_end_value_while_time_stands_still()
+    {
+        Time.Scale = 0f;
+        m_host.Step(FRAME);
+        m_runner.StartTask(CoroutineUtils.LerpFloat(0f, 10f, 0f, Record, Finish, clamp: false));
+        m_host.StepFrames(3, FRAME);
+
+        Assert.Equal([10f, 10f, 10f, 10f], m_values);
+        Assert.Equal(0, m_finishes);
+    }
+
+    [Fact]
     public void A_tween_whose_target_is_destroyed_ends_quietly()
     {
         FrameTask[] tweens =

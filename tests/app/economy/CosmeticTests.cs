@@ -42,14 +42,17 @@ public sealed class CosmeticTests
     }
 
     [Theory]
-    [InlineData("A", "B", false, "C")]
-    [InlineData("A", "BD", true, "D")]
-    [InlineData("AD", "B", true, null)]
-    [InlineData("ABCD", "", false, null)]
-    public void The_next_reward_passes_over_what_is_unlocked_skipped_or_begun(
-        string unlocked, string skipped, bool ignoreBegun, string? next)
+    [InlineData("A", "B", false, 0, "C")]
+    [InlineData("A", "BD", true, 0, "D")]
+    [InlineData("AD", "B", true, 0, null)]
+    [InlineData("ABCD", "", false, 0, null)]
+    [InlineData("A", "", false, 3, "D")]
+    [InlineData("A", "", false, 4, null)]
+    public void The_next_reward_starts_at_its_saved_place_and_passes_over_what_is_unlocked_skipped_or_begun(
+        string unlocked, string skipped, bool ignoreBegun, int start, string? next)
     {
         using var host = new KitHost();
+        Brindle.SetInt(BucketGameplaySubmodule.COSMETIC_UNLOCK_INDEX, start);
         Place(host, "ABCD");
         ProgressRewardManager.Instance.SetNewProgressForClientID("C", 10f);
         unlocked.ToList().ForEach(id => Registry.UnlockItemWithClientID($"{id}", equip: false));

@@ -53,6 +53,27 @@ public sealed class PrizeBoxTests
         Assert.Equal(1, Brindle.GetInt(VISITS_TO_PRIZE_BOX_SCREEN_NO_COSMETIC, 0));
     }
 
+    [Fact]
+    public void Taking_the_loot_as_the_box_closes_by_itself_pays_once()
+    {
+        using var game = new SampleGame(settings => settings.prizeBoxSettings!.cosmeticUnlockOrder = [99]);
+        int callbacks = 0;
+        PopUpPrizeBox box = Visit(keys: 3, () => callbacks++);
+        OpenChests(game, 0, 1, 2);
+        game.Click("More keys");
+        OpenChests(game, 3, 4, 5);
+        game.Click("More keys");
+        OpenChests(game, 6, 7, 8);
+
+        // The close button was shown by the refill, and its handler may still be reached while the box goes.
+        game.RunUntil(() => game.Money > 0);
+        box.OnClosePrizePopUpPressed();
+        game.RunUntil(() => !PopUpPrizeBox.IsShowing());
+
+        Assert.Equal((360, 1), (game.Money, callbacks));
+        Assert.Equal((9, 1), (Brindle.GetInt(PRIZE_BOX_CURRENT_INDEX, 0), Brindle.GetInt(VISITS_TO_PRIZE_BOX_SCREEN, 0)));
+    }
+
     [Theory]
     [InlineData(0, 0, 2)]
     [InlineData(1, 2, 4)]

@@ -11,12 +11,19 @@ public sealed class RealTimeRankingWidget : Component
     public void UpdateScore()
     {
         List<RankedPlayer> players = Ranking.RankedPlayers;
+        bool isLocalShown = false;
         for (int position = 0; position < m_elements.Length; position++)
-            Show(m_elements[position], position, isShown: position < players.Count);
+        {
+            bool isShown = position < players.Count;
+            Show(m_elements[position], position, isShown);
+            isLocalShown |= isShown && players[position].IsLocalPlayer;
+        }
+        if (m_extraElement is null)
+            return;
 
-        int local = players.FindLastIndex(player => player.IsLocalPlayer);
-        if (m_extraElement is not null)
-            Show(m_extraElement, local, isShown: local >= m_elements.Length);
+        // Below the fixed rows; with no local player there, the extra row has nothing to show.
+        int local = isLocalShown ? -1 : players.FindLastIndex(player => player.IsLocalPlayer);
+        Show(m_extraElement, local, isShown: local >= m_elements.Length);
     }
 
     protected override void OnCreate()

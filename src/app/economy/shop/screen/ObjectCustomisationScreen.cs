@@ -47,7 +47,12 @@ public sealed class ObjectCustomisationScreen : Screen
 
         ObjectCustomisationCategoryData? wanted = Shop.ForceTab ? Shop.TabToUse : Shop.FindMostExpensiveAffordableItem()?.category;
         if ((wanted is not null && m_spawnedTabs.ContainsKey(wanted) ? wanted : Shop.Categories.FirstOrDefault()) is { } opening)
+        {
             SelectUpgradePanel(opening);
+
+            // From its start again, so that the opening tab pops in with the screen.
+            m_currentSelectedTab?.SetSelected();
+        }
     }
 
     void EnableUpgradePanel(ObjectCustomisationCategoryData category)

@@ -133,6 +133,21 @@ public class ReplyTests : OnlineTest
     }
 
     [Fact]
+    public void A_reply_too_large_to_take_fails_with_its_status_and_is_not_fetched_again()
+    {
+        Start();
+        Backend.Script(THINGS, FakeBackend.Raw(200, new string(' ', 33 << 20)), FakeBackend.Envelope("{}"));
+        Caller caller = Ask();
+        Settle();
+
+        Caller next = Ask(request => request.action = "next");
+        Settle();
+
+        Assert.Equal(("error 200 The reply is larger than 32 MiB", 1), ($"{caller}", Backend.CallsTo(THINGS).Count));
+        Assert.Equal("finished", $"{next}");
+    }
+
+    [Fact]
     public void Whatever_the_resources_hold_the_caller_hears_once_and_the_cache_can_still_be_written()
     {
         string[] vocabulary =

@@ -10,7 +10,6 @@ public sealed class WebTransport : IHttpTransport
     {
         // Callers keep their own time limits.
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LARGEST_REPLY,
     });
 
     public void Send(HttpCall call, Action<HttpReply> done) => _ = Task.Run(async () => done(await Exchange(call)));
@@ -28,13 +27,35 @@ public sealed class WebTransport : IHttpTransport
                     request.Content?.Headers.TryAddWithoutValidation(name, value);
             }
 
-            using HttpResponseMessage response = await m_client.Value.SendAsync(request);
+            using HttpResponseMessage response = await m_client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
             string? error = response.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
-            return new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), error);
+
+            // A reply did arrive, so its status is told even when its body is more than we take.
+            if (await ReadAtMost(response.Content, LARGEST_REPLY) is { } body)
+                return new HttpReply((int)response.StatusCode, body, error);
+            return new HttpReply((int)response.StatusCode, [], $"The reply is larger than {LARGEST_REPLY >> 20} MiB");
         }
         catch (Exception exception)
         {
             return HttpReply.Unanswered(exception.Message);
         }
+    }
+
+    /// <returns>Null when the body is longer than the limit.</returns>
+    static async Task<byte[]?> ReadAtMost(HttpContent content, int limit)
+    {
+        if (content.Headers.ContentLength > limit)
+            return null;
+
+        using Stream stream = await content.ReadAsStreamAsync();
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(buffer)) > 0;)
+        {
+            if (body.Length + read > limit)
+                return null;
+            body.Write(buffer, 0, read);
+        }
+        return body.ToArray();
     }
 }

@@ -45,7 +45,14 @@ public sealed class LoopbackServer : IDisposable
                 Body = request.HasEntityBody ? body.ToArray() : null,
             });
             context.Response.StatusCode = reply.Status;
-            context.Response.Close(reply.Body, willBlock: true);
+            try
+            {
+                context.Response.Close(reply.Body, willBlock: true);
+            }
+            catch (HttpListenerException)
+            {
+                // The client hung up before it had the whole reply; the next call is served all the same.
+            }
         }
     }
 }

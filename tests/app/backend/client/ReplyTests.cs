@@ -133,34 +133,85 @@ public class ReplyTests : OnlineTest
     }
 
     [Fact]
+    public void A_reply_too_large_to_take_fails_with_its_status_and_is_not_fetched_again()
+    {
+        Start();
+        Backend.Script(THINGS, FakeBackend.Raw(200, new string(' ', 33 << 20)), FakeBackend.Envelope("{}"));
+        Caller caller = Ask();
+        Settle();
+
+        Caller next = Ask(request => request.action = "next");
+        Settle();
+
+        Assert.Equal(("error 200 The reply is larger than 32 MiB", 1), ($"{caller}", Backend.CallsTo(THINGS).Count));
+        Assert.Equal("finished", $"{next}");
+    }
+
+    [Fact]
     public void Whatever_the_resources_hold_the_caller_hears_once_and_the_cache_can_still_be_written()
     {
-        string[] vocabulary =
-        [
+        Gen<JsonNode?> values = JsonMadeOf(Gen.Long,
             "hits", "order", "helper_objects", "creation_key", "extra_data", "segment_ids", "object_id", "object_type", "settings",
-            "player", "game", "updated_on", "gdpr", "euCountries", "acquisition", "consents", "gdpr_consent_record", "7",
-        ];
-        Gen<string> words = Gen.Int[0, vocabulary.Length - 1].Select(i => vocabulary[i]);
-        Gen<JsonNode?> values = Gen.Recursive<JsonNode?>((depth, inner) => Gen.OneOf(
-            Gen.Const((JsonNode?)null),
-            words.Select(JsonNode? (word) => word),
-            Gen.Long.Select(JsonNode? (number) => number),
-            inner.Array[0, Math.Max(0, 3 - depth)].Select(JsonNode? (items) => new JsonArray(items)),
-            Gen.Dictionary(words, inner)[0, Math.Max(0, 5 - depth)].Select(JsonNode? (members) => new JsonObject(members))));
-        Start();
+            "player", "game", "updated_on", "gdpr", "euCountries", "acquisition", "consents", "gdpr_consent_record", "7");
 
-        var random = new PCG(1, 1);
-        for (var i = 0; i < 300; i++)
-        {
-            string resources = new JsonObject(Gen.Dictionary(words, values)[1, 6].Generate(random, null, out _)).ToJsonString();
-            Backend.Script(THINGS, FakeBackend.Envelope(resources));
-            Caller caller = Ask(request => (request.requestData.args["i"], request.cacheToDisk) = (i, true));
-            Host.RunFor(0.7f);
-            Assert.True(caller.Heard.Count == 1, resources);
-        }
+        HearOnceEach(values.Where(value => value is JsonObject).Select(value => FakeBackend.Envelope(value!.ToJsonString())),
+            request => request.cacheToDisk = true);
 
         Client.WriteOutCache(threaded: false);
         Assert.DoesNotContain(Machine.LogLines, line => line.Contains("serialize") || line.Contains("Null") || line.Contains("Cast"));
+    }
+
+    [Fact]
+    public void Garbage_and_misshapen_envelopes_are_each_heard_once()
+    {
+        Gen<long> codes = AnyOf(0L, -1L, 200L, 201L, 202L, 205L, 404L, 1L << 40);
+        Gen<JsonNode?> values = JsonMadeOf(codes,
+            "status", "code", "message", "resources", "time", "extra_data", "freeze_requests", "response", "hits", "order");
+        Gen<JsonNode?> statuses = Gen.OneOf(values, Gen.Select(codes, values,
+            JsonNode? (code, message) => new JsonObject { ["code"] = code, ["message"] = message }));
+        Gen<JsonNode?> envelopes = Gen.Select(statuses, Gen.OneOf(values, values.Where(value => value is JsonObject)), values,
+            JsonNode? (status, resources, time) => new JsonObject { ["status"] = status, ["resources"] = resources, ["time"] = time });
+        Gen<int> httpStatuses = AnyOf(200, 404, 500);
+
+        HearOnceEach(Gen.OneOf(
+            Gen.Select(httpStatuses, Gen.Byte.Array[0, 64], (status, bytes) => new HttpReply(status, bytes)),
+            Gen.Select(httpStatuses, values, (status, value) => FakeBackend.Raw(status, value?.ToJsonString() ?? "null")),
+            Gen.Select(httpStatuses, values, codes, (status, message, code) =>
+                FakeBackend.Raw(status, new JsonObject { ["message"] = message, ["status"] = code }.ToJsonString())),
+            Gen.OneOf(values, envelopes).Select(envelope => FakeBackend.Wrapped(envelope?.ToJsonString() ?? "null"))));
+    }
+
+    /// <summary>JSON whose texts and keys come from a few words, so that it often has the shape that the reader looks for.</summary>
+    static Gen<JsonNode?> JsonMadeOf(Gen<long> numbers, params string[] vocabulary)
+    {
+        Gen<string> words = AnyOf(vocabulary);
+        return Gen.Recursive<JsonNode?>((depth, inner) => Gen.OneOf(
+            Gen.Const((JsonNode?)null),
+            words.Select(JsonNode? (word) => word),
+            numbers.Select(JsonNode? (number) => number),
+            inner.Array[0, Math.Max(0, 3 - depth)].Select(JsonNode? (items) => new JsonArray(items)),
+            Gen.Dictionary(words, inner)[0, Math.Max(0, 5 - depth)].Select(JsonNode? (members) => new JsonObject(members))));
+    }
+
+    static Gen<T> AnyOf<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(i => choices[i]);
+
+    /// <summary>Asks once for each reply; even a frozen queue answers these, so every caller must hear exactly once.</summary>
+    void HearOnceEach(Gen<HttpReply> replies, Action<Request>? setUp = null)
+    {
+        Start();
+        var random = new PCG(1, 1);
+        for (var i = 0; i < 300; i++)
+        {
+            HttpReply reply = replies.Generate(random, null, out _);
+            Backend.Script(THINGS, reply);
+            Caller caller = Ask(request =>
+            {
+                (request.requestData.args["i"], request.ignoreFrozenRequestsFlag) = (i, true);
+                setUp?.Invoke(request);
+            });
+            Host.RunFor(0.7f);
+            Assert.True(caller.Heard.Count == 1, $"{reply.Status} {System.Text.Encoding.UTF8.GetString(reply.Body)}: {caller}");
+        }
     }
 
     string Hear(HttpReply reply)

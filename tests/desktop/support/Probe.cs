@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using BDAudio;
 using BDCore;
 using Cellwatch.Content;
 using Raylib = Raylib_cs.Raylib;
@@ -10,9 +12,12 @@ namespace Cellwatch.Tests.Desktop;
 /// <summary>Small scenes on the real desktop host, which print what happens to them. The tests run this as a process.</summary>
 static unsafe class Probe
 {
-    public const string BUTTON = "Button", SAVES = "Saves", SOUND = "Sound", STILL_LIFE = "StillLife";
+    public const string BUTTON = "Button", SAVES = "Saves", SOUND = "Sound", KIT_SOUNDS = "KitSounds", STILL_LIFE = "StillLife";
 
     static bool s_hasHeard;
+
+    /// <summary>The bits of the loudest sample heard since the last reset. The sound thread raises it, the probe clears it.</summary>
+    static int s_loudest;
 
     static int Main(string[] arguments) => DesktopHost.Run(() => CreateCatalog(arguments[0]), "Probe", DataFolder.UsualPath);
 
@@ -25,7 +30,7 @@ static unsafe class Probe
 
     static void Build(string scene)
     {
-        Action build = scene switch { BUTTON => AddButton, SAVES => ReportAndChangeSaves, SOUND => PlayAndListen, _ => StillLife.Build };
+        Action build = scene switch { BUTTON => AddButton, SAVES => ReportAndChangeSaves, SOUND => PlayAndListen, KIT_SOUNDS => PlayTheSoundList, _ => StillLife.Build };
         build();
     }
 
@@ -65,6 +70,64 @@ static unsafe class Probe
             return;
         s_hasHeard = true;
         Console.WriteLine("heard");
+    }
+
+    /// <summary>Plays every sound of the kit's list through its channel, with the switches on and then off.</summary>
+    static void PlayTheSoundList()
+    {
+        new Template(() => BootScene.Services().Object).Instantiate();
+        Raylib.AttachAudioMixedProcessor(&Measure);
+        new SceneObject("Sound check").Add<SoundCheck>();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Measure(void* samples, uint frames)
+    {
+        float loudest = 0;
+        foreach (float sample in new ReadOnlySpan<float>(samples, (int)frames * 2))
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+
+        // A compare-and-exchange, so that a reset made in between is not overwritten with an older sound.
+        int seen = Volatile.Read(ref s_loudest);
+        while (loudest > BitConverter.Int32BitsToSingle(seen)
+            && Interlocked.CompareExchange(ref s_loudest, BitConverter.SingleToInt32Bits(loudest), seen) is var found && found != seen)
+            seen = found;
+    }
+
+    static float Loudest => BitConverter.Int32BitsToSingle(Volatile.Read(ref s_loudest));
+
+    sealed class SoundCheck : Component
+    {
+        // The output takes its samples in batches, so a sound is heard a little after it starts.
+        const float SETTLE = 0.3f, LONGEST_WAIT = 2f, AUDIBLE = 0.02f;
+
+        protected internal override void OnFirstFrame() => StartTask(PlayAll());
+
+        static IEnumerator PlayAll()
+        {
+            foreach (bool on in (bool[])[true, false])
+            {
+                (Razuvadi.Audio.MusicEnabled, Razuvadi.Audio.SFXEnabled) = (on, on);
+                foreach (System.Reflection.PropertyInfo sound in typeof(AudioSoundList).GetProperties())
+                {
+                    yield return Wait.RealSeconds(SETTLE);
+                    Interlocked.Exchange(ref s_loudest, 0);
+                    var clip = (AudioClipReference)sound.GetValue(Razuvadi.Audio.AudioSoundList)!;
+                    bool isMusic = sound.Name.StartsWith("Music", StringComparison.Ordinal);
+                    if (isMusic)
+                        Brindle.PlayMusic(clip);
+                    else
+                        Brindle.PlaySFX(clip);
+
+                    // Switched on, the first loud sample will do; switched off, the whole sound must pass in silence.
+                    float until = Time.RealElapsed + (on ? LONGEST_WAIT : Math.Min(clip.audioClip!.Length, LONGEST_WAIT) + SETTLE);
+                    yield return Wait.Until(() => Time.RealElapsed >= until || (on && Loudest > AUDIBLE));
+                    Brindle.StopSFX(isMusic ? AudioManager.CHANNEL_MUSIC : AudioManager.CHANNEL_SFX);
+                    Console.WriteLine($"{sound.Name} {(on ? "on" : "off")} {(Loudest > AUDIBLE ? "heard" : "silent")}");
+                }
+            }
+            Console.WriteLine("checked");
+        }
     }
 
     sealed class Narrator(string scene) : Component

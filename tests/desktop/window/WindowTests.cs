@@ -1,3 +1,5 @@
+using BDAudio;
+
 namespace Cellwatch.Tests.Desktop;
 
 public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
@@ -89,15 +91,32 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     [Fact]
     public void What_the_engine_mixes_reaches_the_sound_output()
     {
-        // A device that swallows its samples, in place of whatever this machine has.
-        File.WriteAllText(m_home["alsa.conf"], "pcm.default { type null }");
-        using var game = RunningGame.StartProbe(
-            desktop, m_home, Probe.SOUND, ("ALSA_CONFIG_PATH", m_home["alsa.conf"]), ("PULSE_SERVER", "unix:/none"));
+        using var game = StartWithSilentSpeaker(Probe.SOUND);
 
         game.WaitFor("heard");
+    }
+
+    [Fact]
+    public void Every_sound_of_the_list_is_heard_through_the_mixer_and_none_once_switched_off()
+    {
+        using var game = StartWithSilentSpeaker(Probe.KIT_SOUNDS);
+
+        game.WaitFor("checked");
+
+        string[] names = [.. typeof(AudioSoundList).GetProperties().Select(sound => sound.Name)];
+        Assert.Equal(
+            [.. names.Select(name => $"{name} on heard"), .. names.Select(name => $"{name} off silent")],
+            game.Said.Where(line => line.EndsWith("heard", StringComparison.Ordinal) || line.EndsWith("silent", StringComparison.Ordinal)));
     }
 
     static IEnumerable<string> Life(RunningGame game) => game.Said.Where(line => line is "resume" or "pause" or "quit");
 
     RunningGame Start(string scene) => RunningGame.StartProbe(desktop, m_home, scene);
+
+    RunningGame StartWithSilentSpeaker(string scene)
+    {
+        // A device that swallows its samples, in place of whatever this machine has.
+        File.WriteAllText(m_home["alsa.conf"], "pcm.default { type null }");
+        return RunningGame.StartProbe(desktop, m_home, scene, ("ALSA_CONFIG_PATH", m_home["alsa.conf"]), ("PULSE_SERVER", "unix:/none"));
+    }
 }

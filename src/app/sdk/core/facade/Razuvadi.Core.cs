@@ -19,8 +19,8 @@ public sealed partial class Razuvadi
         SaveDataManager? saveDataManager, UseStatsManager? useStatsManager, DeviceSettingsManager? deviceSettingsManager,
         LocalPushNotification? localPushNotification, CoreUI? coreUI, NetworkSettingsManager? networkSettingsManager,
         WebResourcesManager? webResourcesManager, BDInputController? inputController, BDIDFAManager? idfaManager) =>
-        Instance.m_coreAccess ??= new CoreAccess(saveDataManager, useStatsManager, deviceSettingsManager, coreUI,
-            networkSettingsManager, webResourcesManager, inputController, idfaManager);
+        Instance.m_coreAccess ??= new CoreAccess(saveDataManager, useStatsManager, deviceSettingsManager, localPushNotification,
+            coreUI, networkSettingsManager, webResourcesManager, inputController, idfaManager);
 
     /// <summary>
     /// Saved values, use statistics, the device, the kit's canvas, the connection and the pointer. Most operations give a
@@ -28,12 +28,15 @@ public sealed partial class Razuvadi
     /// </summary>
     public sealed class CoreAccess(
         SaveDataManager? saveDataManager, UseStatsManager? useStatsManager, DeviceSettingsManager? deviceSettingsManager,
-        CoreUI? coreUI, NetworkSettingsManager? networkSettingsManager, WebResourcesManager? webResourcesManager,
+        LocalPushNotification? localPushNotification, CoreUI? coreUI, NetworkSettingsManager? networkSettingsManager, WebResourcesManager? webResourcesManager,
         BDInputController? inputController, BDIDFAManager? idfaManager)
     {
         readonly SaveDataManager? m_saveDataManager = saveDataManager;
         readonly UseStatsManager? m_useStatsManager = useStatsManager;
         readonly DeviceSettingsManager? m_deviceSettingsManager = deviceSettingsManager;
+
+        // Held for the day that notifications are scheduled; none is in this build.
+        readonly LocalPushNotification? m_localPushNotification = localPushNotification;
         readonly CoreUI? m_coreUI = coreUI;
         readonly NetworkSettingsManager? m_networkSettingsManager = networkSettingsManager;
         readonly WebResourcesManager? m_webResourcesManager = webResourcesManager;

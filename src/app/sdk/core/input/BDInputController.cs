@@ -15,6 +15,9 @@ public sealed class BDInputController : Component
     int m_maxFingerCount;
     bool m_interstitialShowing;
 
+    // Adverts are never shown here, so nothing reads it.
+    bool m_stopInputDuringAds;
+
     public void Initialise(CoreInputInterface inputInterface)
     {
         m_maxFingerCount = inputInterface.GetMaxFingerCount();
@@ -22,6 +25,7 @@ public sealed class BDInputController : Component
         m_mouseDownThisFrame = new bool[m_maxFingerCount];
         m_mouseUpThisFrame = new bool[m_maxFingerCount];
         m_popUpsToStopInput = inputInterface.GetPopUpsToStopInput();
+        m_stopInputDuringAds = inputInterface.GetStopInputDuringAds();
         CoreEvents.PopupShown += HandlePopupShown;
         CoreEvents.PopupClosed += HandlePopupClosed;
     }

@@ -23,16 +23,19 @@ public sealed partial class Bootstrap : Component
     static Bootstrap? s_instance;
 
     internal CoreUIInterface? m_coreUIInterface;
+
+    /// <summary>The input controller exists only when this is set.</summary>
     internal CoreInputInterface? m_inputInterface;
+
+    internal ServerInterface? m_serverInterface;
     internal SaveDataInterface? m_saveDataInterface;
-    internal GameCoreInterface? m_gameCoreInterface;
     internal AdsInterface? m_adsInterface;
     internal AudioInterface? m_audioInterface;
-    internal ServerInterface? m_serverInterface;
-    internal GameSettingsInterface? m_gameSettingsInterface;
     internal GDPRInterface? m_gdprInterface;
+    internal GameSettingsInterface? m_gameSettingsInterface;
     internal RatingInterface? m_ratingInterface;
     internal CrossPromotionInterface? m_crossPromotionInterface;
+    internal GameCoreInterface? m_gameCoreInterface;
 
     /// <summary>Objects that start switched off, and are switched on in this order once every service exists.</summary>
     internal SceneObject[] m_sceneExecutionOrder = [];

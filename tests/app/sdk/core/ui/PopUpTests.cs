@@ -16,6 +16,8 @@ public sealed class PopUpTests : IDisposable
     {
         List<int> counts = [];
         UIEvents.PopUpShown += counts.Add;
+        int closed = 0;
+        CoreEvents.PopupClosed += _ => closed++;
 
         PopUpBase[] shown = [Show(), Show()];
         Assert.Equal(shown.Select(popUp => popUp.Transform), Razuvadi.Core.GetCanvas()!.Transform.Children);
@@ -26,6 +28,7 @@ public sealed class PopUpTests : IDisposable
         shown[0].Object.DestroyNow();
 
         Assert.Equal([1, 2, 2, 1], counts);
+        Assert.Equal(2, closed);
         Assert.Equal(0, m_closings);
     }
 

@@ -1,10 +1,14 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using BDCore.SaveData;
+using BDCore.Utils;
 
 namespace Cellwatch.Tests.Desktop;
 
 public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
+    const string KEY = BucketGameplay.SCENARIO_COMPLETION;
+
     readonly TemporaryFolder m_home = new();
 
     public void Dispose() => m_home.Dispose();
@@ -57,6 +61,24 @@ public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<Vi
     {
         using (var first = RunningGame.StartProbe(desktop, m_home, Probe.SAVES))
             first.End(how);
+
+        // Stored as the envelope exactly, around the compact writer's text of the table.
+        string stored = m_home.Envelope(BucketGameplay.BUCKET_KEY) ?? "";
+        var envelope = Regex.Match(stored,
+            """^\{"version":"1\.0\.0\.1727", "compressed":true, "data":"([A-Za-z0-9+/]+={0,2})"\}$""");
+        Assert.True(envelope.Success, stored);
+        string table = Compression.DecompressStringGZip(envelope.Groups[1].Value);
+        Assert.Equal(table, JsonSerializer.JsonEncode(JsonSerializer.JsonDecode(table)));
+        Assert.Equal(new Dictionary<string, object?>
+        {
+            [KEY + "i"] = -7,
+            [KEY + "l"] = "9000000001",
+            [KEY + "f"] = 0.25f,
+            [KEY + "b"] = 1,
+            [KEY + "s"] = "\"tea\"",
+            [KEY + "list"] = """{"savedList":[1,2,3]}""",
+            [KEY + "table"] = """{"key":["day"],"value":[4]}""",
+        }, (Dictionary<string, object?>?)JsonSerializer.JsonDecode(table));
 
         using var second = RunningGame.StartProbe(desktop, m_home, Probe.SAVES);
 

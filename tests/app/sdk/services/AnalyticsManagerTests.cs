@@ -32,6 +32,21 @@ public sealed class AnalyticsManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_install_without_delivery_is_never_reported_and_closing_ends_the_session_once()
+    {
+        var machine = new TestMachine();
+        using (var undelivered = new KitHost(machine, setUp: bootstrap =>
+            bootstrap.m_gameSettingsInterface!.GetGameSettings()!.firehoseSettings = new() { enabled = false }))
+            undelivered.Runtime.Quit();
+
+        using var kit = new WatchedKit(machine: machine);
+        kit.Host.Relaunch();
+
+        Assert.Empty(kit.Named("player_install"));
+        Assert.Equal(["STARTED", "ENDED", "STARTED"], kit.Named("app_session").Select(sent => sent["app_action_context"]));
+    }
+
+    [Fact]
     public void The_first_open_event_of_a_type_stays_but_takes_the_newest_join_id()
     {
         var first = new PlayerPopupSchema("Rate");

@@ -122,7 +122,7 @@ public static partial class JsonSerializer
         {
             const int DIGITS = 4;
             if (m_index + DIGITS > json.Length
-                || !ushort.TryParse(Rest[..DIGITS], NumberStyles.AllowHexSpecifier, null, out ushort unit))
+                || !ushort.TryParse(Rest[..DIGITS], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort unit))
                 return null;
             m_index += DIGITS;
             return (char)unit;

@@ -21,7 +21,7 @@ public static partial class JsonSerializer
     public const int TOKEN_FALSE = 10;
     public const int TOKEN_NULL = 11;
 
-    const int BUILDER_CAPACITY = 2000;
+    public const int BUILDER_CAPACITY = 2000;
 
     // Both directions recurse, and a stack overflow cannot be caught. The limit also ends a table that holds itself.
     const int MAX_DEPTH = 256;

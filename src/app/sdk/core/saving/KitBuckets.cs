@@ -9,6 +9,9 @@ public sealed class BucketDevice : BucketBase
     public override string GetBucketKey() => BUCKET_KEY;
 
     public override void AddKeys(Dictionary<string, BucketBase> keyBucketDict) => Own(keyBucketDict, VENDOR_ID);
+
+    // The id is worked out when it is first asked for, not at load.
+    protected override void ProcessDataFromDisk() { }
 }
 
 /// <summary>Boots, sessions, plays and time spent.</summary>

@@ -3,5 +3,6 @@ namespace BDCore.SaveData;
 /// <summary>The component in the first scene through which a game adds buckets of its own.</summary>
 public abstract class SaveDataInterface : Component, SaveDataManager.IDelegate
 {
-    public abstract void CreateProjectBuckets(List<BucketBase> bucketsToAdd);
+    /// <summary>A game without buckets of its own adds none.</summary>
+    public virtual void CreateProjectBuckets(List<BucketBase> bucketsToAdd) { }
 }

@@ -71,10 +71,14 @@ public partial class SaveDataManager
             new BucketGDPR(), new BucketAudio(), new BucketRating(), new BucketHaptic(), new BucketClientAB(),
             new BucketAnalyticsProviderLocalStorage(), new BucketAnalytics(), new BucketAttribution(),
         ];
-        List<BucketBase> projectBuckets = [];
-        m_delegate?.CreateProjectBuckets(projectBuckets);
+        foreach (var bucket in kitBuckets)
+            AddBucket(bucket, allowReplaceBucket: false);
 
-        foreach (var bucket in kitBuckets.Concat(projectBuckets))
+        if (m_delegate == null)
+            return;
+        List<BucketBase> projectBuckets = [];
+        m_delegate.CreateProjectBuckets(projectBuckets);
+        foreach (var bucket in projectBuckets)
             AddBucket(bucket, allowReplaceBucket: false);
     }
 

@@ -35,6 +35,7 @@ public class JsonSerializerTests
     [Theory]
     [InlineData("")]
     [InlineData("[1E5]")]
+    [InlineData("[1e5]")]
     [InlineData("[1e+5]")]
     [InlineData("[.5]")]
     [InlineData("[+1]")]
@@ -63,10 +64,10 @@ public class JsonSerializerTests
     {
         var table = new Dictionary<string, object?>
         {
-            ["i"] = new object?[] { 0.1f, 1e20, 0.00001, float.NaN, new Dictionary<string, object?> { ["z"] = 1, ["a"] = true } },
+            ["i"] = new object?[] { 0.1f, 1e20, 0.00001, float.NaN, double.NegativeInfinity, new Dictionary<string, object?> { ["z"] = 1, ["a"] = true } },
             ["J"] = new Dictionary<string, object?> { ["text"] = "é/\"\n\u007f\ud83d" },
         };
-        const string LIST = """[0.100000001490116, 1E+20, 1E-05, null, {"z":1, "a":true}]""";
+        const string LIST = """[0.100000001490116, 1E+20, 1E-05, null, null, {"z":1, "a":true}]""";
         const string TEXT = @"""\u00e9/\""\n\u007f\ufffd""";
 
         var before = CultureInfo.CurrentCulture;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using BDCore.SaveData;
 using BDCore.Utils;
@@ -57,6 +58,64 @@ public sealed class BucketTests : IDisposable
             damaged[place] = value;
             return Load($$"""{"compressed":true, "data":"{{Convert.ToBase64String(damaged, 0, length)}}"}""").WasProcessed;
         }, iter: 3000, threads: 1);
+    }
+
+    [Fact]
+    public void No_stored_text_stops_a_load_or_is_written_over_by_it()
+    {
+        string[] pieces =
+        [
+            "{", "}", "[", "]", ":", ",", "\"", "\\u", "\"compressed\"", "\"data\"", "\"version\"", "true", "false", "null",
+            "\"H4sIAAAAAAAA\"", "\"x\"", "-1", "2.5", "1E+20", " ", new string('[', 300), string.Concat(Enumerable.Repeat("{\"a\":", 300)),
+        ];
+        var garbage = Gen.Int[0, pieces.Length - 1].Array[0, 24].Select(picks => string.Concat(picks.Select(i => pieces[i])));
+        Gen.Select(garbage, Gen.Bool).Sample((text, packed) =>
+        {
+            string stored = packed ? $$"""{"compressed":true, "data":"{{Compression.CompressStringGZip(text)}}"}""" : text;
+            var bucket = Load(stored);
+            bucket.SaveToDisk();
+            return bucket.WasProcessed && Stored == stored;
+        }, iter: 5000, threads: 1);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void A_bucket_is_written_and_read_alike_in_every_culture(string culture)
+    {
+        JsonTable table = new()
+        {
+            ["INDEX"] = 0.1f,
+            ["huge"] = 1e20f,
+            ["tiny"] = -1e-5f,
+            ["count"] = 1234567,
+            ["long"] = "-9223372036854775808",
+            ["flag"] = 1,
+            ["ıİ"] = "Iı",
+            ["nothing"] = null,
+            ["list"] = new List<object?> { 1.5f, true, "TRUE" },
+        };
+        string Save()
+        {
+            var bucket = Load("");
+            foreach (var (key, value) in table)
+                bucket.SetValue(key, value);
+            bucket.SaveToDisk();
+            return Stored;
+        }
+        string written = Save();
+
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            Assert.Equal(written, Save());
+            Assert.Equal(table, Load(written).GetData());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

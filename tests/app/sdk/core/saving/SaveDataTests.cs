@@ -75,6 +75,23 @@ public sealed class SaveDataTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_bucket_starts_empty_and_is_kept_while_the_others_load()
+    {
+        const string DAMAGED = """{"version":"1.0.0.1727", "compressed":true, "data":"bm90IGd6aXA="}""";
+        Preferences.SetString(BucketCore.BUCKET_KEY, DAMAGED);
+        Preferences.SetString(BucketGameplay.BUCKET_KEY, $$"""{"{{KEY}}":5}""");
+        m_host.Relaunch();
+
+        Assert.Equal((5, 7), (Brindle.GetInt(KEY, 0), Brindle.GetInt(BucketCore.IDFA_HARD_ANSWERED, 7)));
+        Brindle.Save();
+        Assert.Equal(DAMAGED, Preferences.GetString(BucketCore.BUCKET_KEY));
+
+        Brindle.SetInt(BucketCore.IDFA_HARD_ANSWERED, 1);
+        m_host.Relaunch();
+        Assert.Equal(1, Brindle.GetInt(BucketCore.IDFA_HARD_ANSWERED, 7));
+    }
+
+    [Fact]
     public void A_key_that_no_bucket_owns_is_neither_written_nor_looked_up()
     {
         Preferences.SetInt("stray", 3);
@@ -121,6 +138,20 @@ public sealed class SaveDataTests : IDisposable
 
         Assert.Matches("^com.tollbrook.cellwatch:[0-9A-F]{32}$", id);
         Assert.Equal(id, VendorID.get());
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "kept by an older version")]
+    public void A_vendor_id_that_is_kept_is_returned_as_it_is(bool inBucket, string kept)
+    {
+        Razuvadi.Core.DeleteKey(BucketDevice.VENDOR_ID);
+        if (inBucket)
+            Brindle.SetString(BucketDevice.VENDOR_ID, kept);
+        else
+            Preferences.SetString(BucketDevice.VENDOR_ID, kept);
+
+        Assert.Equal(kept, VendorID.get());
     }
 
     [Theory]

@@ -34,6 +34,34 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_pick_draws_once_and_a_shuffle_once_for_each_element_but_the_first()
+    {
+        Chance.Seed(42);
+        string? only = new List<string> { "only" }.GetRandom();
+        new List<int>().Shuffle();
+        new List<int> { 1 }.Shuffle();
+        new List<int> { 1, 2, 3 }.Shuffle();
+        int next = Chance.Range(0, 1000);
+
+        var reference = new Random(42);
+        foreach (int limit in (int[])[1, 3, 2])
+            _ = reference.Next(0, limit);
+        Assert.Equal(("only", reference.Next(0, 1000)), (only, next));
+    }
+
+    [Fact]
+    public void A_missing_list_reads_as_empty_and_takes_no_change()
+    {
+        List<int>? none = null;
+        none.Shuffle();
+        ((List<SceneObject>?)null).DestroyAllAndClear();
+
+        Assert.Equal((0, 0, 0, false), (none.GetRandom(), none.Pop(), none.LastItem(), none.IsValidIndex(0)));
+        Assert.False(ListExtensions.Contains(null, "a"));
+        Assert.False(ListExtensions.Contains(["A"], "a"));
+    }
+
+    [Fact]
     public void A_shuffle_can_give_every_order()
     {
         var orders = Enumerable.Range(0, 100).Select(_ =>

@@ -4,18 +4,23 @@ namespace Cellwatch.Tests.App;
 
 public class PresentationTests
 {
-    [Fact]
-    public void The_frame_counter_averages_the_last_thirty_frames_and_skips_instant_ones()
+    /// <param name="frames">Pairs of a frame's length in seconds and how many such frames follow.</param>
+    [Theory]
+    [InlineData("FPS: 4", new[] { 0.25f, 1 })]
+    // An instant frame has no rate, and the thirty newest are the last twenty at 4 and ten of those at 8.
+    [InlineData("FPS: 6", new[] { 0.125f, 20, 0f, 1, 0.25f, 15 })]
+    // The oldest goes first, though a newer one has the same rate: 2 + 29 x 8, not 4 + 29 x 8.
+    [InlineData("FPS: 7.8", new[] { 0.5f, 1, 0.25f, 1, 0.5f, 1, 0.125f, 29 })]
+    public void The_frame_counter_averages_the_thirty_newest_frames_and_skips_instant_ones(string shown, float[] frames)
     {
         using var host = new HeadlessHost();
         SceneObject counter = new SceneObject("counter").With(new Text { Font = Content.Fonts.Heading });
         counter.Add<FrameCounterWidget>();
 
-        host.StepFrames(20, 0.125f);
-        host.Step(0f);
-        host.StepFrames(15, 0.25f);
+        for (int i = 0; i < frames.Length; i += 2)
+            host.StepFrames((int)frames[i + 1], frames[i]);
 
-        Assert.Equal("FPS: 6", counter.Require<Text>().Value);
+        Assert.Equal(shown, counter.Require<Text>().Value);
     }
 
     [Theory]
@@ -43,6 +48,7 @@ public class PresentationTests
     [InlineData(4f, 6)]
     [InlineData(10f, 2)]
     [InlineData(0f, 2)]
+    [InlineData(-1f, 2)]
     public void A_populated_path_has_two_ends_and_pairs_between_on_the_ground(float spacing, int posts)
     {
         using var host = new HeadlessHost();

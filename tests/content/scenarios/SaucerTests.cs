@@ -13,4 +13,15 @@ public class SaucerTests
 
         Assert.False(scenario.m_ufoAnimatorHelper.Object.IsActive);
     }
+
+    [Fact]
+    public void The_beam_comes_on_within_a_second_since_its_end_sets_the_prisoner_floating_whatever_he_was_told()
+    {
+        using var game = TestGame.OnDay(4);
+        var scenario = (ScenarioCourtyardAlien)game.Scenario("courtyard_alien");
+
+        AnimatorState beam = scenario.m_ufoAnimatorHelper.GetAnimator()!.States.Single(state => state.Name == "Ufo-BeamIntro");
+
+        Assert.InRange(beam.Clip.Length, 0f, 1f);
+    }
 }

@@ -90,6 +90,22 @@ public class TimingTests
         Assert.Equal(scenario.ScenarioData.xpGain, ExperienceManager.Instance.CurrentXP);
     }
 
+    [Fact]
+    public void A_gag_chosen_while_time_stands_still_waits_for_it_to_run_again()
+    {
+        using var game = TestGame.OnDay(5);
+        ScenarioBase scenario = game.Scenario("canteen_chicken");
+        game.Player.Scan(scenario);
+
+        scenario.DecisionSelected(JOIN_IN);
+        Time.Scale = 0f;
+        game.RunFor(5f);
+        Assert.NotEqual(ScenarioBase.ScenarioState.FINISHED, scenario.State);
+        Time.Scale = 1f;
+
+        Assert.Equal(PlaceholderScenario.TIME_TO_COMPLETE, game.RunUntil(() => scenario.State == ScenarioBase.ScenarioState.FINISHED), SLACK);
+    }
+
     static Component Field(ScenarioBase scenario, string name) =>
         (Component)scenario.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(scenario)!;
 }

@@ -24,4 +24,18 @@ public class SaucerTests
 
         Assert.InRange(beam.Clip.Length, 0f, 1f);
     }
+
+    [Fact]
+    public void A_later_stun_elsewhere_does_not_complete_the_saucer_again()
+    {
+        using var game = TestGame.OnDay(4);
+        ScenarioBase alien = game.Scenario("courtyard_alien");
+        int completions = 0;
+        alien.OnScenarioCompleted += () => completions++;
+        game.Player.Play("courtyard_alien", ScenarioAction.SHOOT_STUN);
+
+        game.Player.Play("courtyard_bus_escape", ScenarioAction.SHOOT_STUN);
+
+        Assert.Equal(1, completions);
+    }
 }

@@ -12,7 +12,7 @@ public class TimingTests
 
     /// <param name="from">What starts the clock; empty for the choice itself.</param>
     /// <param name="to">
-    /// "result" for a result on show, "guard" for a guard brought in, a field of the scenario for that object switched on, a
+    /// "result" for a result on show, "money" for money on show, "guard" for a guard brought in, a field of the scenario for that object switched on, a
     /// field and a state for that state playing, or a track and "stopped".
     /// </param>
     /// <param name="fade">The cross-fade into that state, as a share of its length: the state counts as playing once it is over.</param>
@@ -24,6 +24,8 @@ public class TimingTests
     [InlineData(3, "cell_chase", CALL_GUARDS, "m_prisonerTwoCurvyTrack stopped", "m_prisonerOneAnimatorHelper Idle-Laugh", 0.5f, 0.5f)]
     [InlineData(3, "cell_naked", CALL_GUARDS, "m_curvyTrack stopped", "m_nakedGuy Character-Nervous", 0f)]
     [InlineData(3, "cell_naked", CALL_GUARDS, "m_nakedGuy Character-Nervous", "m_nakedGuy Character-GetDressed", 1f, 0.2f)]
+    [InlineData(2, "courtyard_phone", MAKE_A_DEAL, "result", "money", 0f)]
+    [InlineData(2, "courtyard_phone", MAKE_A_DEAL, "money", "result", 0f)]
     [InlineData(2, "courtyard_bus_theft", CALL_GUARDS, "", "m_busAniamtorHelper Empty", 1f)]
     [InlineData(2, "courtyard_bus_theft", CALL_GUARDS, "m_busAniamtorHelper Empty", "guard", 0f)]
     [InlineData(4, "courtyard_rug", CALL_GUARDS, "", "guard", 1f)]
@@ -39,6 +41,7 @@ public class TimingTests
         Func<bool> Probe(string what) => what.Split(' ') switch
         {
             ["result"] => () => game.Player.Result is not null,
+            ["money"] => () => !Scenes.Live<FlavourMoneyPopup>().IsEmpty,
             ["guard"] => () => Scenes.FindAll<Guard>().Count > guardsBefore,
             [var field] => () => Field(scenario, field).Object.IsActive,
             [var field, "stopped"] => () => ((CurvyTrack)Field(scenario, field)).m_splineController.Speed == 0f,

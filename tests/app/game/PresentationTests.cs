@@ -1,3 +1,5 @@
+using BDAudio;
+using BDCore;
 using BDGameplay;
 
 namespace Cellwatch.Tests.App;
@@ -42,6 +44,28 @@ public class PresentationTests
 
         Assert.Equal(50f + 10f * heading, car.Transform.Position.X, 0.3f);
         Assert.Null(Scenes.FindObject("- Bridge Spline to [road]"));
+    }
+
+    [Fact]
+    public void A_follower_turned_round_after_a_backward_join_keeps_its_new_direction_after_the_next()
+    {
+        using var host = new HeadlessHost();
+        SplinePath road = Straight(100f);
+        var follower = new PathFollower { Speed = 10, IsBackward = true };
+        SceneObject car = new SceneObject("car").At(50, 0, -10).With(follower);
+        SplineFollower joiner = car.Add<SplineFollower>();
+        bool joined = false;
+        host.Step();
+        joiner.JoinSpline(road, () => joined = true);
+        host.RunUntil(() => joined, 3f);
+
+        (follower.IsBackward, joined, car.Transform.Position) = (false, false, new Vector3(30, 0, -10));
+        joiner.JoinSpline(road, () => joined = true);
+        host.RunUntil(() => joined, 3f);
+        float x = car.Transform.Position.X;
+        host.RunFor(1f);
+
+        Assert.Equal(x + 10f, car.Transform.Position.X, 0.3f);
     }
 
     [Theory]
@@ -94,6 +118,31 @@ public class PresentationTests
         GameplayEvents.SendLevelGeneratedEvent();
         host.Step();
         Assert.False(splash.IsAlive());
+    }
+
+    [Fact]
+    public void A_one_shot_player_plays_its_sound_or_the_only_one_of_its_list_on_the_effects_channel()
+    {
+        using var host = new KitHost();
+        PlayOneShotAudio player = new SceneObject("player").Add(new PlayOneShotAudio
+        {
+            m_audio = Level(0.25f),
+            m_audioArray = [Level(0.125f)],
+        });
+
+        player.Play();
+        Assert.Equal(0.25f, Heard());
+        Razuvadi.Audio.Stop();
+        player.PlayRandom();
+        Assert.Equal(0.125f, Heard());
+
+        static AudioClipReference Level(float level) => new(new AudioClip("Level", 10, samples => Array.Fill(samples, level)), 1);
+        static float Heard()
+        {
+            var stereo = new float[2000];
+            Audio.Mix(stereo);
+            return stereo[^1];
+        }
     }
 
     static SplinePath Straight(float length) => new SceneObject("road").Add(new SplinePath { Points = [new(0, 0, 0), new(length, 0, 0)] });

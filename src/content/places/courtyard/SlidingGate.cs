@@ -17,7 +17,8 @@ static class SlidingGate
 
     static Mesh Whole => field ??= new ModelBuilder()
         .Add(Leaf).At(-LEAF, 0, 0).Mirrored()
-        .Add(Sign).At(LEAF * 0.6f, 1.9f, 0.1f)
+        // On the leaf that the escapist runs away from, so that it does not hide his landing.
+        .Add(Sign).At(-LEAF * 0.6f, 1.9f, 0.1f)
         .ToMesh();
 
     static Mesh Broken => field ??= new ModelBuilder()

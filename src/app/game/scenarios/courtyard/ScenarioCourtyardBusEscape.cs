@@ -63,7 +63,11 @@ public sealed class ScenarioCourtyardBusEscape : ScenarioBase
         GameplayEvents.SendStopCarsEvent();
     }
 
-    protected override void AlreadyCompletedSetup() => m_busAnimator.Play(ANIM_BUS_OFF);
+    protected override void AlreadyCompletedSetup()
+    {
+        base.AlreadyCompletedSetup();
+        m_busAnimator.Play(ANIM_BUS_OFF);
+    }
 
     protected override void ScenarioCompleted()
     {

@@ -11,7 +11,7 @@ public static partial class CoroutineUtils
         bool clamp = true, bool unscaledTime = false) =>
         Slide(
             transform, value => transform.Position = value, origin, target,
-            new Tween(Timeline.Past(duration, clamp, unscaledTime), ease, clamp, finishedCallback), onValueChanged);
+            Timed(duration, ease, finishedCallback, clamp, unscaledTime), onValueChanged);
 
     public static IEnumerator MoveToLocal(
         Transform transform, Vector3 origin, Vector3 target, float duration,
@@ -19,7 +19,7 @@ public static partial class CoroutineUtils
         bool clamp = true, bool unscaledTime = false) =>
         Slide(
             transform, value => transform.LocalPosition = value, origin, target,
-            new Tween(Timeline.Past(duration, clamp, unscaledTime), ease, clamp, finishedCallback), onValueChanged);
+            Timed(duration, ease, finishedCallback, clamp, unscaledTime), onValueChanged);
 
     public static IEnumerator ScaleTo(
         Transform transform, Vector3 startScale, Vector3 endScale, float duration,
@@ -27,7 +27,7 @@ public static partial class CoroutineUtils
         bool clamp = true, bool unscaledTime = false) =>
         Slide(
             transform, value => transform.LocalScale = value, startScale, endScale,
-            new Tween(Timeline.Past(duration, clamp, unscaledTime), ease, clamp, finishedCallback), onValueChanged);
+            Timed(duration, ease, finishedCallback, clamp, unscaledTime), onValueChanged);
 
     /// <summary>Turns along the shortest arc, in 1 / <paramref name="rotationSpeed"/> seconds.</summary>
     public static IEnumerator Rotate(

@@ -97,14 +97,30 @@ public sealed class AudioChannel : BaseBehaviour
         m_callback?.Invoke();
     }
 
+    /// <summary>
+    /// Moves the volume in a straight line, one step a frame in scaled time, the first inside the start call, and ends on the
+    /// target. Nothing stops an earlier fade of the same source: the last to write in a frame wins.
+    /// </summary>
+    internal static IEnumerator FadeVolume(AudioSource source, float target, float time)
+    {
+        var start = source.Volume;
+        for (var timer = Time.Delta; timer < time; timer += Time.Delta)
+        {
+            source.Volume = float.Lerp(start, target, timer / time);
+            yield return null;
+        }
+        source.Volume = target;
+    }
+
     IEnumerator Fade(float target, float time)
     {
         m_faded = true;
-        var start = m_audioSource.Volume;
-        for (var timer = Time.Delta; timer < time && start != target; timer += Time.Delta)
+        if (m_audioSource.Volume != target)
         {
-            m_audioSource.Volume = float.Lerp(start, target, timer / time);
-            yield return null;
+            // Stepped here rather than waited on, so that the pause below comes in the fade's last frame.
+            IEnumerator fade = FadeVolume(m_audioSource, target, time);
+            while (fade.MoveNext())
+                yield return fade.Current;
         }
 
         m_audioSource.Volume = target;

@@ -1,4 +1,3 @@
-using System.Collections;
 using BDAnalytics;
 using BDCore;
 using BDCore.SaveData;
@@ -122,7 +121,7 @@ public sealed class AudioManager
         if (time <= 0)
             source.Volume = volume;
         else
-            CoroutineHelper.Instance?.StartTask(FadeVolume(source, volume, time));
+            CoroutineHelper.Instance?.StartTask(AudioChannel.FadeVolume(source, volume, time));
     }
 
     public void MuteForAds() => m_delegate?.GetNoneSnapshot().Apply();
@@ -153,16 +152,5 @@ public sealed class AudioManager
             (false, false) => m_delegate?.GetNoneSnapshot(),
         };
         snapshot?.Apply();
-    }
-
-    static IEnumerator FadeVolume(AudioSource source, float target, float time)
-    {
-        var start = source.Volume;
-        for (var timer = Time.Delta; timer < time; timer += Time.Delta)
-        {
-            source.Volume = float.Lerp(start, target, timer / time);
-            yield return null;
-        }
-        source.Volume = target;
     }
 }

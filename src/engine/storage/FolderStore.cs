@@ -37,12 +37,21 @@ public sealed class FolderStore(string folder) : IFileStore
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = OWNER_ONLY;
-            using (var stream = new FileStream(temporary, options))
+            try
             {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                using (var stream = new FileStream(temporary, options))
+                {
+                    stream.Write(content);
+                    stream.Flush(flushToDisk: true);
+                }
+                File.Move(temporary, target, overwrite: true);
             }
-            File.Move(temporary, target, overwrite: true);
+            catch
+            {
+                // On a full disk the half-written copy would hold on to the room that the next attempt needs.
+                File.Delete(temporary);
+                throw;
+            }
         });
     }
 

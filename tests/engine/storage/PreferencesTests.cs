@@ -77,7 +77,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void Real_files_are_private_and_cannot_leave_their_folder()
+    public void Real_files_are_private_cannot_leave_their_folder_and_a_failed_write_leaves_nothing_behind()
     {
         DirectoryInfo parent = Directory.CreateTempSubdirectory();
         var store = new FolderStore(Path.Combine(parent.FullName, "data"));
@@ -86,6 +86,9 @@ public class PreferencesTests
 
         Assert.Equal(["secret"], store.List("inner"));
         Assert.Throws<IOException>(() => store.Write("inner/../../escaped", [1]));
+        Directory.CreateDirectory(Path.Combine(parent.FullName, "data/in the way/below"));
+        Assert.Throws<IOException>(() => store.Write("in the way", [1]));
+        Assert.Equal(["secret"], store.List("inner").Concat(store.List("")));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(parent.FullName, "data/inner/secret")));

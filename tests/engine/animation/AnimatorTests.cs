@@ -109,6 +109,28 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("slide", 0.5f), (m_animator.Current().Name, m_animator.Current().NormalizedTime));
     }
 
+    [Fact]
+    public void A_second_layer_starts_in_its_default_state_and_keys_colour_alpha_and_the_active_flag_at_its_speed_in_real_time()
+    {
+        var sign = new SceneObject("sign");
+        Image lamp = sign.Child("Lamp").Add<Image>();
+        AlphaGroup panel = sign.Child("Panel").Add<AlphaGroup>();
+        SceneObject badge = sign.Child("Badge").Hidden();
+        var red = new Color(1, 0, 0);
+        sign.Add(new Animator { Speed = 2, UsesRealTime = true }
+            .State("idle", Clip.Empty)
+            .State("blink", Clip.Once(1f)
+                .At(0f, Pose.Empty.Tint("Lamp", Color.White).Fade("Panel", 1).Hide("Badge"))
+                .At(1f, Pose.Empty.Tint("Lamp", red).Fade("Panel", 0).Show("Badge"), Easing.Linear), layer: 1));
+        Time.Scale = 0f;
+
+        m_host.StepFrames(2, 0.125f);
+        Assert.Equal((new Color(1, 0.5f, 0.5f), 0.5f, false), (lamp.Color, panel.Alpha, badge.IsActive));
+
+        m_host.StepFrames(2, 0.125f);
+        Assert.Equal((red, 0f, true), (lamp.Color, panel.Alpha, badge.IsActive));
+    }
+
     [Theory]
     [InlineData(false, 10f)]
     [InlineData(true, 14f)]

@@ -10,6 +10,8 @@ public class OrderingTests
     public void A_frame_runs_its_steps_in_order()
     {
         using var host = new HeadlessHost { Drawing = () => m_calls.Add("draw") };
+        new SceneObject("canvas").With(new Canvas()).With(new CanvasScaler()).Child("area").Sized(1080, 1920).Add(new Listener(m_calls));
+        host.Step(0.001f);
         Witness witness = Place("a");
         IEnumerator Steps()
         {
@@ -25,14 +27,22 @@ public class OrderingTests
         }
         witness.StartTask(Steps());
         new SceneObject("animated").Add(new Animator().State("cue", Clip.Once(1f).On(0f, _ => m_calls.Add("animator")))).StartTask(Late());
+        PathPoint[] points = [new(0, 0, 0), new(0, 0, 0.001f)];
+        new SceneObject("runner").Add(new PathFollower { Path = new SceneObject("path").Add(new SplinePath { Points = points }), Speed = 1 })
+            .PointReached += _ => m_calls.Add("path");
         host.Catalog.AddScene("extra", () => m_calls.Add("load"));
+        host.Catalog.AddScene("later", () => m_calls.Add("later load"));
         Scenes.Load("extra", SceneMode.Additive);
+        Scenes.Load("later", SceneMode.Additive);
         host.Runtime.Post(() => m_calls.Add("posted"));
+        Pointer.QueuePress(new Vector2(270, 480));
         Take();
 
         host.Step(0.025f);
 
-        Assert.Equal("posted, load, a first, a physics, a frame, task, animator, a after, a disable, a destroy, draw, end", Take());
+        Assert.Equal(
+            "posted, load, later load, a first, a physics, press, a frame, task, animator, path, a after, a disable, a destroy, draw, end",
+            Take());
     }
 
     [Fact]
@@ -55,6 +65,25 @@ public class OrderingTests
 
         hidden!.SetActive(true);
         Assert.Equal("hidden create, hidden enable", Take());
+    }
+
+    [Fact]
+    public void A_scene_is_whole_before_its_creation_calls_and_they_all_precede_its_first_frames()
+    {
+        using var host = new HeadlessHost();
+        host.Catalog.AddScene("yard", () =>
+        {
+            new SceneObject("guard").Add(new Witness("guard", m_calls)
+            {
+                Created = () => m_calls.Add($"sees the dog at {Scenes.FindObject("dog")?.Transform.Position.X}"),
+            });
+            new SceneObject("dog").At(4, 0, 0).Add(new Witness("dog", m_calls));
+        });
+
+        Scenes.Load("yard", SceneMode.Additive);
+        host.Step();
+
+        Assert.StartsWith("guard create, sees the dog at 4, guard enable, dog create, dog enable, guard first, dog first", Take());
     }
 
     [Fact]
@@ -85,6 +114,19 @@ public class OrderingTests
         Assert.EndsWith("parent disable, child disable, parent destroy, child destroy", Take());
         Assert.False(child.IsAlive() || child.Transform.IsAlive());
         Assert.Equal(0.5f, host.RunUntil(() => !delayed.IsAlive()), 0.03f);
+    }
+
+    [Fact]
+    public void A_component_can_be_destroyed_at_once_and_leaves_its_object_alive()
+    {
+        using var host = new HeadlessHost();
+        Witness part = Place("part");
+        Take();
+
+        part.DestroyComponentNow();
+
+        Assert.Equal("part disable, part destroy", Take());
+        Assert.True(part.Object.IsAlive() && !part.IsAlive());
     }
 
     [Fact]
@@ -191,6 +233,19 @@ public class OrderingTests
         Assert.Equal(opens ? 1 : 0, host.Machine.OpenedLinks.Count);
     }
 
+    [Fact]
+    public void The_device_is_the_android_edition_with_storage_granted_and_a_blank_advertising_identifier_that_comes_later()
+    {
+        using var host = new HeadlessHost();
+        string? identifier = null;
+
+        Device.RequestAdvertisingIdentifier(answer => identifier = answer);
+        Assert.Null(identifier);
+        host.Step();
+
+        Assert.Equal(("android", true, "00000000-0000-0000-0000-000000000000"), (Device.EDITION, Device.HasStoragePermission, identifier));
+    }
+
     Witness Place(string name) => new SceneObject(name).Add(new Witness(name, m_calls));
 
     string Take()
@@ -198,6 +253,13 @@ public class OrderingTests
         string calls = string.Join(", ", m_calls);
         m_calls.Clear();
         return calls;
+    }
+
+    sealed class Listener(List<string> calls) : Component, IPressHandler
+    {
+        public void OnPress() => calls.Add("press");
+
+        public void OnRelease() => calls.Add("release");
     }
 
     sealed class BrokenLayout : Layout

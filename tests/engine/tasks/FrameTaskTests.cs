@@ -65,11 +65,121 @@ public class FrameTaskTests
     }
 
     [Fact]
+    public void A_task_may_stop_itself_and_start_another_in_mid_step_and_that_step_still_runs_to_its_wait()
+    {
+        using var host = new HeadlessHost();
+        Component worker = NewHost();
+        List<string> steps = [];
+        IEnumerator? restless = null;
+        IEnumerator Restless()
+        {
+            yield return null;
+            worker.StopTask(restless!);
+            worker.StartTask(After(null, () => steps.Add("the other")));
+            steps.Add("rest of the step");
+            yield return null;
+            steps.Add("after stopping itself");
+        }
+
+        worker.StartTask(restless = Restless());
+        host.StepFrames(3);
+
+        Assert.Equal(["rest of the step", "the other"], steps);
+    }
+
+    [Theory]
+    [InlineData("handle", 2, 5)]
+    [InlineData("steps", 2, 5)]
+    [InlineData("all of its host's", 2, 2)]
+    [InlineData("host destroyed", 2, 2)]
+    public void A_stopped_task_ends_for_good(string how, int firstSteps, int secondSteps)
+    {
+        using var host = new HeadlessHost();
+        Component worker = NewHost();
+        int[] counts = [0, 0];
+        IEnumerator Count(int which)
+        {
+            while (true)
+            {
+                counts[which]++;
+                yield return null;
+            }
+        }
+        IEnumerator first = Count(0);
+        FrameTask handle = worker.StartTask(first);
+        worker.StartTask(Count(1));
+        host.Step();
+
+        switch (how)
+        {
+            case "handle": handle.Stop(); break;
+            case "steps": worker.StopTask(first); break;
+            case "all of its host's": worker.StopAllTasks(); break;
+            default: worker.Object.DestroyNow(); break;
+        }
+        host.StepFrames(3);
+
+        Assert.Equal([firstSteps, secondSteps], counts);
+        Assert.False(handle.IsRunning);
+    }
+
+    [Fact]
+    public void A_task_that_throws_ends_alone_and_its_fault_tells_where()
+    {
+        using var host = new HeadlessHost();
+        Component worker = NewHost();
+        int steady = 0;
+        IEnumerator Throwing()
+        {
+            yield return null;
+            throw new FormatException("boom");
+        }
+        IEnumerator Steady()
+        {
+            while (true)
+            {
+                steady++;
+                yield return null;
+            }
+        }
+        worker.StartTask(Throwing());
+        worker.StartTask(Steady());
+
+        string fault = Assert.Single(host.StepCatchingFaults());
+        host.StepFrames(2);
+
+        Assert.Contains("boom", fault);
+        Assert.Contains(nameof(Throwing), fault);
+        Assert.Equal(4, steady);
+    }
+
+    [Fact]
+    public void Scaled_time_may_stand_still_while_real_time_runs_and_a_physics_step_is_always_fixed()
+    {
+        using var host = new HeadlessHost();
+        List<float> physics = [];
+        new SceneObject("body").Add(new PhysicsClock(physics));
+
+        host.Step(0.05f);
+        Assert.Equal([0.02f, 0.02f], physics);
+        Assert.Equal((0.05f, 0.05f), (Time.Delta, Time.Elapsed));
+
+        Time.Scale = 0f;
+        host.Step(0.05f);
+        Assert.Equal((2, 0f, 0.05f, 0.05f, 0.1f), (physics.Count, Time.Delta, Time.Elapsed, Time.RealDelta, Time.RealElapsed));
+    }
+
+    [Fact]
     public void A_long_frame_counts_as_a_third_of_a_second()
     {
         using var host = new HeadlessHost();
         host.Step(5f);
         Assert.Equal(1f / 3f, Time.Elapsed);
+    }
+
+    sealed class PhysicsClock(List<float> steps) : Component
+    {
+        protected internal override void OnPhysicsStep() => steps.Add(Time.Delta);
     }
 
     static Component NewHost() => new SceneObject("host").Add(new Witness("host", []));

@@ -77,6 +77,35 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((0, 60), (camera.Transform.Position.X, camera.FieldOfView));
     }
 
+    [Fact]
+    public void Handheld_noise_sways_the_view_by_its_gain_and_holds_it_still_at_0()
+    {
+        Camera camera = new SceneObject("camera").Add<Camera>();
+        HandheldNoise noise = new SceneObject("post").With(new VirtualCamera()).Add(new HandheldNoise { AmplitudeGain = 1 });
+        m_host.RunFor(2);
+        float Sway() => Vector3.Angle(noise.Transform.Forward, camera.Transform.Forward);
+        float swayed = Sway();
+
+        noise.AmplitudeGain = 0;
+        m_host.RunFor(2);
+
+        Assert.InRange(swayed, 0.05f, 1f);
+        Assert.Equal(0f, Sway(), 0.001f);
+    }
+
+    [Fact]
+    public void A_paused_follower_stays_where_it_is()
+    {
+        SplinePath path = new SceneObject("path").Add(new SplinePath { Points = [new(0, 0, 0), new(10, 0, 0)] });
+        PathFollower follower = new SceneObject("runner").Add(new PathFollower { Path = path, Speed = 1 });
+        m_host.RunFor(1);
+
+        follower.IsPaused = true;
+        m_host.RunFor(1);
+
+        Assert.Equal(1f, follower.Transform.Position.X, 0.05f);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.002f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, found {actual}");
 }

@@ -26,6 +26,19 @@ public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<Vi
     }
 
     [Fact]
+    public void Without_a_sound_device_the_game_plays_silently_and_says_nothing()
+    {
+        // The only device that this names is a card that no machine here has.
+        File.WriteAllText(m_home["alsa.conf"], "pcm.!default { type hw card 9 }\nctl.!default { type hw card 9 }");
+        using var game = RunningGame.StartProbe(
+            desktop, m_home, Probe.SOUND, ("ALSA_CONFIG_PATH", m_home["alsa.conf"]), ("PULSE_SERVER", "unix:/none"));
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.DoesNotContain("heard", game.Said);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_until_the_first_is_gone_however_it_went()
     {
         using var first = RunningGame.StartProbe(desktop, m_home, Probe.BUTTON);

@@ -80,6 +80,22 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void Losing_the_focus_to_another_window_is_no_pause()
+    {
+        using RunningGame game = Start(Probe.BUTTON);
+        using var elsewhere = new TemporaryFolder();
+        using RunningGame other = RunningGame.StartProbe(desktop, elsewhere, Probe.BUTTON);
+
+        other.Do("windowactivate --sync WINDOW sleep 0.5");
+        Assert.Equal(other.Window, desktop.Run("xdotool", "getactivewindow"));
+        game.Do("windowactivate --sync WINDOW sleep 0.5");
+        other.Do("windowactivate --sync WINDOW sleep 0.5");
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.Equal(["resume", "pause", "quit"], Life(game));
+    }
+
+    [Fact]
     public void The_window_fits_a_small_monitor()
     {
         using var laptop = new VirtualDesktop("1366x768");

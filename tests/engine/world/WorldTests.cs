@@ -59,7 +59,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_blends_to_the_highest_priority_and_back()
+    public void The_camera_blends_to_the_highest_priority_and_back_and_its_field_of_view_is_vertical()
     {
         Camera camera = new SceneObject("camera").Add<Camera>();
         new SceneObject("post").Add(new VirtualCamera { Priority = 12 });
@@ -71,6 +71,8 @@ public sealed class WorldTests : IDisposable
         Assert.InRange(camera.Transform.Position.X, 4, 6);
         m_host.RunFor(1);
         Assert.Equal((10, 30), (camera.Transform.Position.X, camera.FieldOfView));
+        // The field of view spans the picture's height, from its bottom edge to its top.
+        Assert.Equal(1f, camera.WorldToViewport(new(10, 5 * MathF.Tan(15 * Maths.TO_RADIANS), 5)).Y, 0.001f);
 
         closeUp.Object.Destroy();
         m_host.RunFor(1);

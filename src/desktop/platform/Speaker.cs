@@ -7,7 +7,7 @@ namespace Cellwatch.Desktop;
 /// <summary>Plays the engine's mix on the sound device. Without one it does nothing, and says nothing.</summary>
 sealed unsafe class Speaker : IDisposable
 {
-    const int CHANNELS = 2, STANDARD_ERROR = 2;
+    const int CHANNELS = 2;
 
     static volatile bool s_isMuted;
 
@@ -15,7 +15,8 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        OpenDeviceQuietly();
+        using (new MutedErrors())
+            Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
         m_stream = Raylib.LoadAudioStream(Audio.SAMPLE_RATE, sizeof(float) * 8, CHANNELS);
@@ -43,29 +44,4 @@ sealed unsafe class Speaker : IDisposable
         else
             Audio.Mix(samples);
     }
-
-    /// <summary>Linux's sound libraries complain on the terminal about every device that they try.</summary>
-    static void OpenDeviceQuietly()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            Raylib.InitAudioDevice();
-            return;
-        }
-        using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
-        int terminal = dup(STANDARD_ERROR);
-        dup2((int)nowhere.DangerousGetHandle(), STANDARD_ERROR);
-        Raylib.InitAudioDevice();
-        dup2(terminal, STANDARD_ERROR);
-        close(terminal);
-    }
-
-    [DllImport("libc")]
-    static extern int dup(int descriptor);
-
-    [DllImport("libc")]
-    static extern int dup2(int from, int to);
-
-    [DllImport("libc")]
-    static extern int close(int descriptor);
 }

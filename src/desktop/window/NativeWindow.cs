@@ -23,7 +23,8 @@ static unsafe class NativeWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, "Cellwatch");
+        using (new MutedErrors())
+            Raylib.InitWindow(width, height, "Cellwatch");
         s_isOpen = true;
     }
 
@@ -36,7 +37,10 @@ static unsafe class NativeWindow
         foreach ((string sign, string reason) in s_failures)
         {
             if (!s_isOpen && message.Contains(sign, StringComparison.Ordinal))
+            {
+                MutedErrors.Restore();
                 Environment.Exit(new CannotStartException(reason).Report());
+            }
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed class StartAndSaveTests(VirtualDesktop desktop) : IClassFixture<Vi
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/none", "OpenGL 3.3")]
     [InlineData("CELLWATCH_CONTENT_URL", "http://example.com", "CELLWATCH_CONTENT_URL")]
     public void What_keeps_the_game_from_starting_is_told_in_one_sentence(string variable, string value, string told)
     {

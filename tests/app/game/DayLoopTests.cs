@@ -49,6 +49,43 @@ public class DayLoopTests
         Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, scenariosLeft));
     }
 
+    [Theory]
+    [InlineData(false, 0L)]
+    [InlineData(true, 120L)]
+    public void Killed_on_the_day_complete_screen_the_next_day_has_the_wages_once_they_are_paid(bool paid, long money)
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.FinishTheDay();
+        if (paid)
+        {
+            game.Player.Click(GameScreenManager.CurrentScreen!.Object.GetBelow<Button>()!.Object.Name);
+            game.RunUntil(() => game.Money == 120L, 2f);
+        }
+
+        game.Restart(killed: true);
+
+        Assert.Equal((2, money), (game.Day, game.Money));
+        game.Player.FinishTheDay();
+    }
+
+    [Fact]
+    public void A_reset_under_way_ignores_another_until_the_start_screen_is_back()
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.FinishTheDay();
+        int restarts = 0;
+        GameplayEvents.RestartedGame += () => restarts++;
+
+        GameManager.Instance.ResetGame();
+        game.RunFor(0.2f);
+        GameManager.Instance.ResetGame();
+        game.RunUntil(() => game.IsAtStart);
+
+        Assert.Equal(1, restarts);
+        Assert.True(game.Shows("Day 2"));
+        game.Player.FinishTheDay();
+    }
+
     [Fact]
     public void Between_days_the_aim_scans_nothing()
     {

@@ -41,12 +41,17 @@ public class DayLoopTests
         using var game = TestGame.OnDay(1);
         game.Player.Play("cell_money", MAKE_A_DEAL);
         long money = game.Money;
+        game.Player.Scan(game.Scenario("cell_toilet"));
+        game.Player.Decide(LET_GO);
 
         game.Restart(killed);
 
         int scenariosLeft = game.Scenarios.Count(scenario => scenario.State != ScenarioBase.ScenarioState.FINISHED);
         Assert.True(money > 0);
         Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, scenariosLeft));
+        game.Player.FinishTheDay();
+        game.Player.Continue();
+        Assert.Equal((2, money + 120), (game.Day, game.Money));
     }
 
     [Theory]

@@ -17,6 +17,24 @@ public class DayLoopTests
         Assert.Equal([160], game.Payouts);
     }
 
+    [Fact]
+    public void Two_clicks_in_one_frame_start_the_day_once()
+    {
+        using var game = TestGame.OnDay(1);
+        int starts = 0;
+        GameplayEvents.GameStarted += () => starts++;
+
+        for (int click = 0; click < 2; click++)
+        {
+            Pointer.QueuePress(Display.Size / 2f);
+            Pointer.QueueRelease(Display.Size / 2f);
+        }
+        game.RunFor(1f);
+
+        Assert.Equal(1, starts);
+        Assert.Single(Scenes.FindAll<GameScreen>());
+    }
+
     [Theory]
     [InlineData("cell_digging", LET_GO, "cell_toilet", SHOOT_STUN)]
     [InlineData("cell_toilet", LET_GO, "cell_digging", INVESTIGATE)]

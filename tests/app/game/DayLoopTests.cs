@@ -92,6 +92,18 @@ public class DayLoopTests
     }
 
     [Fact]
+    public void Killed_after_a_reward_is_paid_the_game_comes_back_with_it()
+    {
+        using var game = TestGame.OnDay(1);
+        GameManager.Instance.GiveFlavourMoney(200, "");
+        game.RunUntil(() => game.Money == 200L, 2f);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(200L, game.Money);
+    }
+
+    [Fact]
     public void A_reset_under_way_ignores_another_until_the_start_screen_is_back()
     {
         using var game = TestGame.OnDay(1);

@@ -136,7 +136,8 @@ public class DayLoopTests
 
         Assert.True(Vector3.Angle(Camera.Main!.Transform.Forward, sight.ZoomPoint.Position - Camera.Main.Transform.Position) < 1f);
         Assert.Equal(0f, GameManager.Instance.Scanner!.FillPercent);
-        Assert.NotEqual(ScenarioBase.ScenarioState.FINISHED, sight.State);
+        Assert.Equal(ScenarioBase.ScenarioState.IN_MOTION, sight.State);
+        Assert.Equal(PlayerController.PlayerStates.SCOUTING, Scenes.Live<PlayerController>()[0].State);
     }
 
     [Fact]

@@ -87,6 +87,7 @@ public class AuthoringRulesTests
             string name = scenario.ScenarioData.clientId;
 
             Assert.True(MathF.Abs(angles.Y) < CameraRig.MAX_YAW && angles.X is > CameraRig.MIN_PITCH and < CameraRig.MAX_PITCH, $"{name} is at {angles}");
+            Assert.True(towards.Length() < ScannerController.DISTANCE_SCAN, $"{name} is out of the scanner's reach");
             Assert.True(Pixels(CameraController.FOV_NORMAL) >= 50f, $"{name} is too far away");
             Assert.True(Pixels(scenario.ScenarioData.zoomInFOV) >= 180f, $"{name} zooms to only {Pixels(scenario.ScenarioData.zoomInFOV)} pixels");
             yaws.Add(angles.Y);

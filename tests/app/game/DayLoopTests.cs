@@ -17,6 +17,24 @@ public class DayLoopTests
         Assert.Equal([160], game.Payouts);
     }
 
+    [Fact]
+    public void Two_clicks_in_one_frame_start_the_day_once()
+    {
+        using var game = TestGame.OnDay(1);
+        int starts = 0;
+        GameplayEvents.GameStarted += () => starts++;
+
+        for (int click = 0; click < 2; click++)
+        {
+            Pointer.QueuePress(Display.Size / 2f);
+            Pointer.QueueRelease(Display.Size / 2f);
+        }
+        game.RunFor(1f);
+
+        Assert.Equal(1, starts);
+        Assert.Single(Scenes.FindAll<GameScreen>());
+    }
+
     [Theory]
     [InlineData("cell_digging", LET_GO, "cell_toilet", SHOOT_STUN)]
     [InlineData("cell_toilet", LET_GO, "cell_digging", INVESTIGATE)]
@@ -41,12 +59,66 @@ public class DayLoopTests
         using var game = TestGame.OnDay(1);
         game.Player.Play("cell_money", MAKE_A_DEAL);
         long money = game.Money;
+        game.Player.Scan(game.Scenario("cell_toilet"));
+        game.Player.Decide(LET_GO);
 
         game.Restart(killed);
 
         int scenariosLeft = game.Scenarios.Count(scenario => scenario.State != ScenarioBase.ScenarioState.FINISHED);
         Assert.True(money > 0);
         Assert.Equal((1, money, 40, 2), (game.Day, game.Money, ExperienceManager.Instance.CurrentXP, scenariosLeft));
+        game.Player.FinishTheDay();
+        game.Player.Continue();
+        Assert.Equal((2, money + 120), (game.Day, game.Money));
+    }
+
+    [Theory]
+    [InlineData(false, 0L)]
+    [InlineData(true, 120L)]
+    public void Killed_on_the_day_complete_screen_the_next_day_has_the_wages_once_they_are_paid(bool paid, long money)
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.FinishTheDay();
+        if (paid)
+        {
+            game.Player.Click(GameScreenManager.CurrentScreen!.Object.GetBelow<Button>()!.Object.Name);
+            game.RunUntil(() => game.Money == 120L, 2f);
+        }
+
+        game.Restart(killed: true);
+
+        Assert.Equal((2, money), (game.Day, game.Money));
+        game.Player.FinishTheDay();
+    }
+
+    [Fact]
+    public void Killed_after_a_reward_is_paid_the_game_comes_back_with_it()
+    {
+        using var game = TestGame.OnDay(1);
+        GameManager.Instance.GiveFlavourMoney(200, "");
+        game.RunUntil(() => game.Money == 200L, 2f);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(200L, game.Money);
+    }
+
+    [Fact]
+    public void A_reset_under_way_ignores_another_until_the_start_screen_is_back()
+    {
+        using var game = TestGame.OnDay(1);
+        game.Player.FinishTheDay();
+        int restarts = 0;
+        GameplayEvents.RestartedGame += () => restarts++;
+
+        GameManager.Instance.ResetGame();
+        game.RunFor(0.2f);
+        GameManager.Instance.ResetGame();
+        game.RunUntil(() => game.IsAtStart);
+
+        Assert.Equal(1, restarts);
+        Assert.True(game.Shows("Day 2"));
+        game.Player.FinishTheDay();
     }
 
     [Fact]
@@ -64,7 +136,8 @@ public class DayLoopTests
 
         Assert.True(Vector3.Angle(Camera.Main!.Transform.Forward, sight.ZoomPoint.Position - Camera.Main.Transform.Position) < 1f);
         Assert.Equal(0f, GameManager.Instance.Scanner!.FillPercent);
-        Assert.NotEqual(ScenarioBase.ScenarioState.FINISHED, sight.State);
+        Assert.Equal(ScenarioBase.ScenarioState.IN_MOTION, sight.State);
+        Assert.Equal(PlayerController.PlayerStates.SCOUTING, Scenes.Live<PlayerController>()[0].State);
     }
 
     [Fact]

@@ -39,6 +39,38 @@ public class ScannerTests
     }
 
     [Fact]
+    public void A_point_left_behind_by_an_unloaded_day_wakes_nobody_and_the_scan_goes_on()
+    {
+        using var game = TestGame.OnDay(1);
+        game.ClickAt(Display.Size / 2f);
+        game.RunFor(0.2f);
+        ScenarioBase asleep = game.Scenarios.First(scenario => scenario.State == ScenarioBase.ScenarioState.WAITING);
+        var unloaded = new SceneObject("Unloaded");
+        unloaded.Transform.Position = Camera.Main!.Transform.Position + Camera.Main.Transform.Forward * 10f;
+        Scanner.AddInterestPoint(unloaded.Transform, asleep);
+        unloaded.DestroyNow();
+
+        game.RunFor(0.2f);
+
+        Assert.Equal(ScenarioBase.ScenarioState.WAITING, asleep.State);
+        game.Player.FinishTheDay();
+    }
+
+    [Fact]
+    public void Heads_that_an_arrest_took_away_are_passed_over_when_the_view_zooms_out()
+    {
+        using var game = TestGame.OnDay(1);
+        ScenarioBase toilet = game.Scenario("cell_toilet");
+        toilet.m_lookAtPlayerWhenZoomed = true;
+
+        game.Player.Play("cell_toilet", ScenarioAction.CALL_GUARDS);
+        game.Step();
+
+        Assert.Equal(PlayerController.PlayerStates.SCOUTING, Scenes.Live<PlayerController>()[0].State);
+        game.Player.FinishTheDay();
+    }
+
+    [Fact]
     public void The_first_press_drags_at_once_and_a_drag_past_the_limit_is_not_remembered()
     {
         using var game = TestGame.OnDay(1);

@@ -31,6 +31,46 @@ public class AuthoringRulesTests
 
     [Theory]
     [MemberData(nameof(AllDays))]
+    public void Every_decision_has_a_button_and_every_investigation_ends_in_an_outcome(int day)
+    {
+        using var game = TestGame.OnDay(day);
+        game.ClickAt(Display.Size / 2f);
+        GameScreen screen = Scenes.Find<GameScreen>()!;
+
+        foreach (ScenarioData data in game.Scenarios.Select(scenario => scenario.ScenarioData))
+        {
+            Assert.All(data.decisions, decision => Assert.True(
+                screen.m_actionButtonTemplates.ContainsKey(decision.actionButton), $"{data.clientId}: no button for {decision.actionButton}"));
+            if (data.GetDecisionByAction(ScenarioAction.INVESTIGATE) is not null)
+                Assert.Empty(DeadEnds(Assert.IsType<DialogueContainer>(data.dialogueContainer)).Select(end => $"{data.clientId}: {end}"));
+        }
+    }
+
+    /// <summary>What keeps a walk through the dialogue, whichever answers are given, from an outcome.</summary>
+    static List<string> DeadEnds(DialogueContainer dialogue)
+    {
+        string[] outcomes = [DialogueActions.LET_GO_GOOD, DialogueActions.LET_GO_BAD, DialogueActions.ARREST_GOOD, DialogueActions.ARREST_BAD];
+        List<string> ends = [];
+        void Walk(string id, HashSet<string> path)
+        {
+            if (dialogue.FindDialogue(id) is not { } node)
+                ends.Add($"no node \"{id}\"");
+            else if (!path.Add(id))
+                ends.Add($"\"{id}\" is reached again");
+            else if (outcomes.Contains(node.action))
+                return;
+            else if (node.connections.Count < 2)
+                ends.Add($"\"{id}\" has {node.connections.Count} answers and no outcome");
+            else
+                node.connections.ForEach(link => Walk(link.targetNodeGuid, [.. path]));
+        }
+
+        Walk(dialogue.entryDialogGuid, []);
+        return ends;
+    }
+
+    [Theory]
+    [MemberData(nameof(AllDays))]
     public void The_player_has_to_turn_to_find_the_scenarios_and_can_see_them_well(int day)
     {
         using var game = TestGame.OnDay(day);
@@ -47,6 +87,7 @@ public class AuthoringRulesTests
             string name = scenario.ScenarioData.clientId;
 
             Assert.True(MathF.Abs(angles.Y) < CameraRig.MAX_YAW && angles.X is > CameraRig.MIN_PITCH and < CameraRig.MAX_PITCH, $"{name} is at {angles}");
+            Assert.True(towards.Length() < ScannerController.DISTANCE_SCAN, $"{name} is out of the scanner's reach");
             Assert.True(Pixels(CameraController.FOV_NORMAL) >= 50f, $"{name} is too far away");
             Assert.True(Pixels(scenario.ScenarioData.zoomInFOV) >= 180f, $"{name} zooms to only {Pixels(scenario.ScenarioData.zoomInFOV)} pixels");
             yaws.Add(angles.Y);

@@ -86,8 +86,11 @@ public sealed class GameScreen : Screen
     {
         GameplayEvents.ScenarioScannedEvent += GameplayEventsOnScenarioScannedEvent;
         GameplayEvents.ZoomOutCompletedEvent += GameplayEventsZoomOutCompleted;
+        GameplayEvents.ZoomInCompletedEvent += GameplayEventsOnZoomInCompletedEvent;
         GameplayEvents.EnterSinperEvent += SwapToSniper;
         GameplayEvents.ExitSniperEvent += SwapToNormalScreen;
+        GameplayEvents.ScanStartedEvent += GameplayEventsOnScanStartedEvent;
+        GameplayEvents.ScanFinishedEvent += GameplayEventsOnScanFinishedEvent;
         ExperienceManager.LevelUp += ExperienceManagerLevelUp;
         GameplayEvents.ScenarioCompleteEvent += GameplayEventsOnScenarioCompleteEvent;
         m_levelText.Value = Today.Label;
@@ -97,8 +100,11 @@ public sealed class GameScreen : Screen
     {
         GameplayEvents.ScenarioScannedEvent -= GameplayEventsOnScenarioScannedEvent;
         GameplayEvents.ZoomOutCompletedEvent -= GameplayEventsZoomOutCompleted;
+        GameplayEvents.ZoomInCompletedEvent -= GameplayEventsOnZoomInCompletedEvent;
         GameplayEvents.EnterSinperEvent -= SwapToSniper;
         GameplayEvents.ExitSniperEvent -= SwapToNormalScreen;
+        GameplayEvents.ScanStartedEvent -= GameplayEventsOnScanStartedEvent;
+        GameplayEvents.ScanFinishedEvent -= GameplayEventsOnScanFinishedEvent;
         ExperienceManager.LevelUp -= ExperienceManagerLevelUp;
         GameplayEvents.ScenarioCompleteEvent -= GameplayEventsOnScenarioCompleteEvent;
     }
@@ -126,6 +132,13 @@ public sealed class GameScreen : Screen
     void GameplayEventsOnScenarioCompleteEvent() => HideTitle();
 
     void GameplayEventsZoomOutCompleted() => m_scanningPanel.SetActive(true);
+
+    // The screen hears of these, and leaves them to the title's and the buttons' own timing.
+    void GameplayEventsOnZoomInCompletedEvent() { }
+
+    void GameplayEventsOnScanStartedEvent() { }
+
+    void GameplayEventsOnScanFinishedEvent() { }
 
     void SwapToSniper() => Swap(ScreenState.SNIPER, ANIM_GAMESCREEN_OUTRO, ANIM_SHOOTINGSCREEN_INTRO);
 

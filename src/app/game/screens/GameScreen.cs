@@ -37,6 +37,10 @@ public sealed class GameScreen : Screen
     ScenarioBase? m_currentScenario;
     ScreenState m_currentScreen;
 
+    // Not read: the aiming view hears its presses and hits from the sniper itself.
+    internal TouchArea.PressType m_inputType = TouchArea.PressType.UP;
+    internal bool m_targetShot;
+
     public enum ScreenState
     {
         NORMAL,

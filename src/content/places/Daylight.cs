@@ -55,6 +55,19 @@ public static class Daylight
         fogEnd = 260,
     });
 
-    public static void Shine(SceneObject place, float yaw, float pitch, LightingScriptable preset) =>
+    /// <summary>Evening: purple overhead, gold on the horizon and a pink haze, framed by the wing's tall windows.</summary>
+    public static void Sunset(SceneObject place) => Shine(place, yaw: 14, pitch: 47, new LightingScriptable
+    {
+        skybox = new Sky(Color.Hex(0xA070F0), Color.Hex(0xFFD070), Color.Hex(0xF2B49A)),
+        ambientSkyColor = Color.Hex(0xBFBCEA),
+        ambientEquatorColor = Color.Hex(0xC6B8CE),
+        ambientGroundColor = Color.Hex(0xCDB2A6),
+        fogEnabled = true,
+        fogColor = Color.Hex(0xF7A8B4),
+        fogStart = 22,
+        fogEnd = 130,
+    });
+
+    static void Shine(SceneObject place, float yaw, float pitch, LightingScriptable preset) =>
         preset.SetSun(place.Child("Sun").Turned(yaw, pitch).With(new Sun()).With(new LightingController { m_lighting = preset }));
 }

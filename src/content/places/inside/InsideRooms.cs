@@ -41,7 +41,10 @@ public static class InsideRooms
     public static void Build(SceneObject root)
     {
         SceneObject wing = root.Child("Inside Rooms");
-        Sunset(wing);
+        Daylight.Sunset(wing);
+        Clouds.Build(wing);
+        // Sunk, so that the windows show more sunset than city.
+        Skyline.Build(wing.Child("View").At(0, -6, 0));
         WatchPost.Build(wing);
         CommonFloor.Build(wing);
         for (int number = -LAST_ROOM; number <= LAST_ROOM; number++)
@@ -64,22 +67,4 @@ public static class InsideRooms
     }
 
     static Spot Room(int number) => Spot.Seen(number * 360f / ROOMS, RADIUS);
-
-    static void Sunset(SceneObject wing)
-    {
-        Daylight.Shine(wing, yaw: 14, pitch: 47, new LightingScriptable
-        {
-            skybox = new Sky(Color.Hex(0xA070F0), Color.Hex(0xFFD070), Color.Hex(0xF2B49A)),
-            ambientSkyColor = Color.Hex(0xBFBCEA),
-            ambientEquatorColor = Color.Hex(0xC6B8CE),
-            ambientGroundColor = Color.Hex(0xCDB2A6),
-            fogEnabled = true,
-            fogColor = Color.Hex(0xF7A8B4),
-            fogStart = 22,
-            fogEnd = 130,
-        });
-        Clouds.Build(wing);
-        // Sunk, so that the windows show more sunset than city.
-        Skyline.Build(wing.Child("View").At(0, -6, 0));
-    }
 }

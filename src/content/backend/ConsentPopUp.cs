@@ -38,9 +38,7 @@ public static class ConsentPopUp
         row.Picture(Skins.Flat(40), Palette.Wood.WithAlpha(0.2f));
         row.Add<Button>().Clicked += popUp.OnTickPressed;
 
-        SceneObject box = row.Child("Box").Sized(96, 96).Pinned(Anchor.Left, 84, 0);
-        box.Picture(Skins.Well(Palette.White, 26));
-        popUp.m_tick = box.Child("Tick").Sized(116, 116).At(10, 12, 0).Picture(Icons.Tick).Object.Hidden();
+        popUp.m_tick = row.Child("Box").Pinned(Anchor.Left, 84, 0).TickBox().Hidden();
         popUp.m_selectAcceptCheck =
             row.Child("Label").Inset(164, 16, 24, 16).Sentence(46).Aligned(Anchor.Left).Localised("GDPR.SelectAcceptCheck");
     }

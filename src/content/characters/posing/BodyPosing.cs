@@ -97,9 +97,6 @@ static class BodyPosing
         /// <summary>A point on the upright body, such as <see cref="Rig.HandAt"/>, as this pose's chest carries it.</summary>
         public Vector3 Carried(Vector3 point) => Vector3.Transform(point - Rig.ChestAt, pose.ChestFrame);
 
-        /// <summary>Where this pose has a hand, for a prop or a partner to meet it.</summary>
-        public Vector3 HandPoint(Side side) => pose.Carried(Rig.HandAt(side) + pose.Read(Rig.Hand[side], Channel.Position));
-
         public Vector3 Read(string target, Channel channel) => pose.Values.GetValueOrDefault(new Property(target, channel)).AsVector3();
 
         Matrix4x4 FigureFrame => pose.Frame(Rig.FIGURE, Rig.HipsAt);

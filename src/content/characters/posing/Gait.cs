@@ -32,9 +32,6 @@ sealed record Gait(Pose Body, float Speed, float Step, float Contact, float Foot
     public static Gait Flee => field ??=
         Run with { Body = Run.Body.With(Faces.Terrified).With(Poses.ArmsRaised).Lean(-14f).Head(-4f), ArmSwing = 0.16f };
 
-    public static Gait Trudge => field ??=
-        Walk with { Body = Poses.Dejected, Speed = 0.7f, Step = 0.36f, FootLift = 0.06f, ArmSwing = 0.06f };
-
     /// <summary>The same gait with something else on its face, arms or back.</summary>
     public Gait With(Pose pose) => this with { Body = Body.With(pose) };
 

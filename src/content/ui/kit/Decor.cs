@@ -1,4 +1,3 @@
-using BDCore.UI;
 using static Cellwatch.Engine.Shape;
 
 namespace Cellwatch.Content;
@@ -39,13 +38,6 @@ public static class Decor
                 shower.Child("Scrap").Sized(26, 44).Pinned(Anchor.TopLeft, across * 1080f, 60f).Playing(fall, startTime: lag)
                     .Picture(Skins.Flat(6), colors[i % colors.Length]);
             }
-        }
-
-        /// <summary>A spinner that shows while requests are pending.</summary>
-        public LoadingSpinnerWidget PendingSpinner()
-        {
-            SceneObject holder = parent.Child("Pending");
-            return holder.Add(new LoadingSpinnerWidget { m_turnOnObjects = [holder.Spinner()] });
         }
     }
 }

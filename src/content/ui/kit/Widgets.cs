@@ -84,10 +84,11 @@ public static class Widgets
             return button;
         }
 
-        public Toggle TickBox()
+        /// <summary>Makes this an empty box, and returns its tick, which overflows it as a hand-drawn one would.</summary>
+        public SceneObject TickBox()
         {
             self.Sized(96, 96).Picture(Skins.Well(Palette.White, 26));
-            return self.Add(new Toggle { Mark = self.Child("Tick").Sized(116, 116).At(10, 12, 0).Picture(Icons.Tick).Object });
+            return self.Child("Tick").Sized(116, 116).At(10, 12, 0).Picture(Icons.Tick).Object;
         }
 
         /// <summary>Makes this a scrolling window, and returns its content, which is as tall as its layout needs.</summary>

@@ -8,7 +8,6 @@ static class MoneyScene
 {
     public const string WAD = "Wad", SACK = "Sack", RAIN = "Rain", POCKETS = "Pockets";
 
-    public static Spot Dude => new(Vector3.Zero, 0f);
     public static Spot Collector => new(new(1.22f, 0f, 0.05f), -50f);
     public static Vector3 SackAt => new(0.66f, 0f, 0.62f);
 

@@ -45,6 +45,9 @@ sealed class Actor
     /// <summary>The socket for things on his chest or back; its origin is at the waist.</summary>
     public SceneObject Chest => m_skeleton[Bone.Chest].Object;
 
+    /// <summary>The socket for things round his middle, below the belt; its origin is at the hips.</summary>
+    public SceneObject Hips => m_skeleton[Bone.Hips].Object;
+
     /// <summary>The socket in the middle of a fist. It stays as upright as the chest unless a pose turns it.</summary>
     public SceneObject Hand(Side side) => (side == Side.Left ? m_skeleton.Left : m_skeleton.Right).Grip.Object;
 

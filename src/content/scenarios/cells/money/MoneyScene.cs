@@ -49,7 +49,7 @@ static class MoneyScene
             .State("Character-NervousNoMoney", () => MoneyClips.Fleeced, then: "Broke")
             .State("Broke", () => MoneyClips.Broke);
         dude.Chest.Child("Chain").Showing(Cash.Chain);
-        dude.Transform.Find(Rig.HIPS)!.Object.Child(POCKETS).Showing(Cash.EmptyPockets).Hidden();
+        dude.Hips.Child(POCKETS).Showing(Cash.EmptyPockets).Hidden();
         dude.Object.Child(SACK).At(SackAt + Vector3.Up * Cash.SACK_HEIGHT).Turned(-8f).Showing(Cash.Sack);
         dude.Object.Child(RAIN).At(0f, 1.7f, 0.45f).Hidden().With(Cash.Shower());
         dude.Animator.HeldTargets.UnionWith([WAD, SACK, POCKETS]);

@@ -46,7 +46,7 @@ static class CheerScene
     static void Dress(Actor dancer, Mesh pomPom)
     {
         dancer.Holding(Side.Left, "PomPomLeft", pomPom).Holding(Side.Right, "PomPomRight", pomPom);
-        dancer.Transform.Find(Rig.HIPS)!.Object.Child("Tutu").Showing(Tutu);
+        dancer.Hips.Child("Tutu").Showing(Tutu);
     }
 
     static Mesh PomPom(Color color) => new ModelBuilder()

@@ -1,5 +1,6 @@
 using BDGameplay;
 
+/// <summary>Calls made a little later, which go with the component that asked for them.</summary>
 static class Delays
 {
     /// <summary>Runs an action after some scaled seconds, unless the host's object goes first.</summary>

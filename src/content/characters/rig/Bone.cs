@@ -9,6 +9,7 @@ enum Bone : byte
     Eye = 24, Pupil = 26, Brow = 28, MouthCorner = 30,
 }
 
+/// <summary>The pairing of the bones, and where each is in the mesh.</summary>
 static class Bones
 {
     public const int COUNT = 32;

@@ -35,7 +35,7 @@ static class AlienScene
 
         Actor caller = new Actor(root, Looks.Professor, AlienClips.CALLER).Holding(Side.Right, "Remote", Remote)
             .Idling(AlienClips.Calling).Shootable(scenario.OnStun)
-            .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => AlienClips.Tasered, then: "Character-KnockedOut")
+            .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => AlienClips.Tasered, then: Actor.KNOCKED_OUT)
             .State("Character-LaughController", () => AlienClips.Cackling)
             .State("Characters-BeamedIdle", () => AlienClips.Rising, then: FLOATING).State(FLOATING, () => AlienClips.Floating)
             .State("Character-BeamedOut", () => AlienClips.BeamedOut)

@@ -80,18 +80,15 @@ static class BusEscapeScene
         .Box(0.22f, 0.44f, 0.06f, Cream).At(0.04f, -0.3f, 0.18f).MirroredInDepth()
         .ToMesh();
 
-    static Actor Escapist(SceneObject cast, Action onShot)
-    {
-        const string KNOCKED_OUT = "Character-KnockedOut";
-        return new Actor(cast, Looks.Spike, "Escapist").At(Doorway.Position).Turned(Doorway.Yaw).Shootable(onShot)
-            .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => EscapeClips.Tasered, then: KNOCKED_OUT)
+    static Actor Escapist(SceneObject cast, Action onShot) =>
+        new Actor(cast, Looks.Spike, "Escapist").At(Doorway.Position).Turned(Doorway.Yaw).Shootable(onShot)
+            .State(ShootableCharacter.ANIM_CHARACTER_TASERED, () => EscapeClips.Tasered, then: Actor.KNOCKED_OUT)
             .State(WALK, () => EscapeClips.SneakOut)
             .State(RUN, () => EscapeClips.Run)
             .State("Character-Climb", () => EscapeClips.Climb)
             .State("Character-Struggling", () => EscapeClips.Struggle)
             .State("Character-Crossing", () => EscapeClips.Cross)
-            .State("Character-HitByCar", () => Homecoming, then: KNOCKED_OUT);
-    }
+            .State("Character-HitByCar", () => Homecoming, then: Actor.KNOCKED_OUT);
 
     static AnimatorHelper Passenger(SceneObject cast, Look look, Mesh luggage, Func<Clip> getOff, Clip idle) =>
         new Actor(cast, look).At(Doorway.Position).Turned(Doorway.Yaw).Holding(Side.Left, "Luggage", luggage)

@@ -7,7 +7,7 @@ sealed class Options
 {
     public const string HELP = """
         A NAME is a scene, a template's path, or a static member of the content that gives a Mesh, a Template or a
-        SceneObject, or builds something: Props.Toilet, 'Props.*', 'Cast.Prisoner(3)'.
+        SceneObject, or builds something: Plumbing.Toilet, 'Plumbing.*', 'Street.Shop(3)'.
 
           --out FILE.png      where the picture goes (artifacts/preview/COMMAND.png)
           --size WxH          of each picture

@@ -28,4 +28,17 @@ public class MathsTests
     [InlineData(2f, 3f, 1f, 3f)]
     public void A_clamp_takes_a_minimum_above_its_maximum(float value, float min, float max, float expected) =>
         Assert.Equal(expected, Maths.Clamp(value, min, max));
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(30, 200, 40, -0.2962f, -0.5f, -0.8138f)]
+    public void Euler_angles_turn_the_left_handed_way_and_come_back(float pitch, float yaw, float roll, float x, float y, float z)
+    {
+        Quaternion rotation = Quaternion.Euler(pitch, yaw, roll);
+
+        Assert.Equal(new(x, y, z), rotation * Vector3.Forward, Nearly.Within(0.002f));
+        Assert.Equal(new(pitch, yaw, roll), rotation.EulerAngles, Nearly.Within(0.05f));
+        Assert.Equal(rotation * Vector3.Right, Quaternion.Facing(new(x, y, z), rotation * Vector3.Up) * Vector3.Right, Nearly.Within(0.002f));
+    }
 }

@@ -29,6 +29,9 @@ public sealed partial class Server
     long m_lastServerTimeOffset;
     bool m_isNewInstallation;
 
+    // Not read: the migration that a new version needs is done where it is found.
+    internal bool m_isNewVersion;
+
     public Server() => m_serverCache = new ServerCache(this);
 
     public void Initialise(IDelegate? del)
@@ -131,6 +134,7 @@ public sealed partial class Server
             return;
         }
 
+        m_isNewVersion = true;
         m_isNewInstallation = stored == "";
         if (m_isNewInstallation || !Preferences.HasKey(INSTALLED_ON_VERSION_KEY))
             Preferences.SetString(INSTALLED_ON_VERSION_KEY, m_isNewInstallation ? running : stored);

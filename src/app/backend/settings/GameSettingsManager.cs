@@ -20,6 +20,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     const int GAME_SETTINGS_REQUEST_CACHE_TIME = 540_000;
     const int GAME_SETTINGS_REQUEST_DELAY = 600_000;
 
+    internal IDelegate? m_delegate;
     GameSettings m_gameSettings = null!;
     GameSettingsServer m_server = null!;
     long m_lastGameSettingsRequestTime;
@@ -32,6 +33,7 @@ public sealed class GameSettingsManager : GameSettingsServer.IDelegate
     {
         ServerEvents.NewPlayer += HandleNewPlayer;
         m_server = new GameSettingsServer(this);
+        m_delegate = del;
         m_gameSettings = del?.GetGameSettings() ?? new GameSettings();
     }
 

@@ -42,6 +42,10 @@ public static partial class Debugger
 
     static HashSet<string> s_ignoreDebug = [];
 
+    // Never opened or made: logging here goes nowhere, and an assertion shows no dialog.
+    internal static TextWriter? s_logStream;
+    internal static object? s_assertManager;
+
     public static void Init(Type gameSystems)
     {
         var asset = Assets.Load<DebuggerSettingsScriptable>(DebuggerSettingsScriptable.SCRIPTABLE_RESOURCES_PATH);

@@ -74,7 +74,7 @@ public static partial class WebImage
 
             Finish(succeeded, new ServerImage(texture, isCached: false));
             if (FindInMemory(hash) == null)
-                s_cachedImages[hash] = new CacheImage(new WeakReference<Texture>(texture), Time.Clock.GetUtcNow());
+                s_cachedImages[hash] = new CacheImage(new WeakReference<Texture>(texture), true, Time.Clock.GetUtcNow());
             return true;
         }
 

@@ -25,8 +25,9 @@ public static partial class WebImage
     /// <param name="isCached">Whether it came from memory.</param>
     public sealed record ServerImage(Texture texture, bool isCached);
 
+    /// <param name="isCached">Not read: an entry of the memory cache is cached by being there.</param>
     /// <param name="timeStamp">When the image was last asked for.</param>
-    readonly record struct CacheImage(WeakReference<Texture> weakReference, DateTimeOffset timeStamp);
+    readonly record struct CacheImage(WeakReference<Texture> weakReference, bool isCached, DateTimeOffset timeStamp);
 
     /// <summary>Goes in front of every address that is only a path.</summary>
     public static void SetPrefixURL(string? prefix) => m_prefixURL = prefix;

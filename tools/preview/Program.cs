@@ -15,6 +15,7 @@ Command[] commands =
     new("restart", "N", "each scenario of a day when it is over, and after a restart", PlaySheet.Restarts),
     new("misses", "ID", "a shot into the ground and one at a bystander", PlaySheet.Misses),
     new("bench", "", "speed and memory while the bot plays; build with -c Release (--from DAY --to DAY)", Benchmark.Run),
+    new("counts", "", "what scouting each day asks of the renderer, a frame, and the memory held (--from DAY --to DAY)", FrameCounts.Run),
     new("monkey", "", "random play mixed with the bot's, for seeds --from N --to N, each for --time SECONDS", MonkeyRun.Run),
     new("first-frame", "", "the part of that which times the start", FirstFrame.Run),
     new("list", "[TEXT]", "the names that can be shown", Subjects.List),

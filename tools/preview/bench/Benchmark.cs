@@ -51,7 +51,7 @@ static class Benchmark
         double median = 0, slow = 0, load = 0, idleBytes = 0;
         while (game.Day <= lastDay)
         {
-            Scout(game, frames);
+            Scout(game, frames.Restart);
             idleBytes = Math.Max(idleBytes, frames.MedianBytes);
             game.Player.FinishTheDay();
             (median, slow) = (Math.Max(median, frames.Milliseconds(0.5)), Math.Max(slow, frames.Milliseconds(0.99)));
@@ -68,15 +68,15 @@ static class Benchmark
         Print("day_load_ms", load);
     }
 
-    /// <summary>Sweeps the view from side to side, above everybody's head. The meter starts once the sweep is under way.</summary>
-    static void Scout(TestGame game, FrameMeter frames)
+    /// <summary>Sweeps the view from side to side, above everybody's head. Measuring starts once the sweep is under way.</summary>
+    public static void Scout(TestGame game, Action measureFromHere)
     {
         Vector2 start = Display.Size * new Vector2(0.5f, 0.6f);
         game.Press(start);
         for (int frame = 0; frame < 300; frame++)
         {
             if (frame == 60)
-                frames.Restart();
+                measureFromHere();
             Pointer.QueueMove(start + Display.Size * new Vector2(MathF.Sin(frame / 48f) * 0.6f, MathF.Min(frame / 30f, 0.3f)));
             game.Step();
         }

@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Cellwatch.Desktop;
 
-/// <summary>Everything that the engine shows in this frame, nearest first.</summary>
+/// <summary>Everything that the engine shows in this frame, nearest first, and floors after all else.</summary>
 sealed class DrawList : IDisposable
 {
+    /// <summary>How many times wider than high a floor is at least.</summary>
+    const float FLATNESS = 20f;
+
     readonly MeshCache m_meshes = new();
     readonly List<Drawable> m_items = [];
     readonly List<Matrix4x4> m_places = [];
@@ -80,5 +83,6 @@ sealed class DrawList : IDisposable
         FirstPlace = firstPlace,
         PlaceCount = m_places.Count - firstPlace,
         Distance = Vector3.Distance(m_eye, item.Bounds.Center),
+        IsUnderfoot = item.Bounds.Max.Y < m_eye.Y && item.Bounds.Size.Y * FLATNESS < MathF.Max(item.Bounds.Size.X, item.Bounds.Size.Z),
     });
 }

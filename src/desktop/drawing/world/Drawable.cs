@@ -27,6 +27,11 @@ readonly record struct Drawable(GpuMesh Mesh, Placing Placing, Bounds Bounds) : 
     public int PlaceCount { get; init; }
     public float Distance { get; init; }
 
+    /// <summary>Wide, flat and below the eye, like a floor: it hides nothing that stands on it, so it comes after all that does.</summary>
+    public bool IsUnderfoot { get; init; }
+
     public int CompareTo(Drawable other) =>
-        Distance != other.Distance ? Distance.CompareTo(other.Distance) : FirstPlace.CompareTo(other.FirstPlace);
+        IsUnderfoot != other.IsUnderfoot ? IsUnderfoot.CompareTo(other.IsUnderfoot)
+        : Distance != other.Distance ? Distance.CompareTo(other.Distance)
+        : FirstPlace.CompareTo(other.FirstPlace);
 }

@@ -13,6 +13,8 @@ static unsafe class Gl
     public const int COMPARE_MODE = 0x884C, COMPARE_TO_TEXTURE = 0x884E;
     public const int TRIANGLES = 4, CLOCKWISE = 0x900, ANTICLOCKWISE = 0x901, POLYGON_OFFSET = 0x8037;
     public const int DEPTH24_STENCIL8 = 0x88F0, STENCIL_ATTACHMENT = 0x8D20, STENCIL_BUFFER = 0x400, STENCIL_TEST = 0xB90;
+    public const int VERTEX_SHADER_INVOCATIONS = 0x82F0, CLIPPING_OUTPUT_PRIMITIVES = 0x82F7, FRAGMENT_SHADER_INVOCATIONS = 0x82F4;
+    public const int SAMPLES_PASSED = 0x8914, QUERY_RESULT = 0x8866;
     public const int LESS_OR_EQUAL = 0x203, GREATER = 0x204, NOT_EQUAL = 0x205, ALWAYS = 0x207, KEEP = 0x1E00, REPLACE = 0x1E01;
 
     static readonly nint s_library = NativeLibrary.Load(
@@ -79,6 +81,13 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<int, uint, void>)Find("glBeginQuery");
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find("glEndQuery");
+
+    public static readonly delegate* unmanaged<uint, int, ulong*, void> QueryResult =
+        (delegate* unmanaged<uint, int, ulong*, void>)Find("glGetQueryObjectui64v");
 
     // Windows exports only the oldest calls and hands out the others on request.
     static nint Find(string name) => NativeLibrary.TryGetExport(s_library, name, out nint call) ? call : wglGetProcAddress(name);

@@ -7,6 +7,9 @@ sealed unsafe class ShadowMap : IDisposable
 {
     const int SIZE = ShadowCascade.RESOLUTION;
 
+    /// <summary>In metres, so that a soft edge at the seam between the maps has its casters in both.</summary>
+    const float MARGIN = 1f;
+
     readonly MeshShader m_shader = new("shadow.vert", "shadow.frag");
     readonly uint m_framebuffer = Rlgl.LoadFramebuffer();
     readonly uint m_texture;
@@ -44,8 +47,9 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Enable(Gl.POLYGON_OFFSET);
         Gl.PolygonOffset(2f, 2f);
         var seen = new Frustum(view.WorldToClip(aspect));
-        Paint(list, m_near, left: 0, seen, sun * Vector3.Forward);
-        Paint(list, m_far, left: SIZE, seen, sun * Vector3.Forward);
+        var shown = new ShadowedSlice(view.Position, view.Forward, seen, sun * Vector3.Forward);
+        Paint(list, m_near, left: 0, shown with { To = m_split + MARGIN });
+        Paint(list, m_far, left: SIZE, shown with { From = m_split - MARGIN, To = m_reach });
         Gl.Disable(Gl.POLYGON_OFFSET);
     }
 
@@ -74,14 +78,7 @@ sealed unsafe class ShadowMap : IDisposable
     static Matrix4x4 ClipToTexture(float centerX) =>
         Matrix4x4.CreateScale(0.25f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(centerX, 0.5f, 0.5f);
 
-    /// <summary>The box round a thing and its shadow, down to the ground.</summary>
-    static Bounds Shade(in Bounds caster, Vector3 light)
-    {
-        Vector3 fall = light * (MathF.Max(caster.Max.Y, 0f) / MathF.Max(-light.Y, 0.05f));
-        return caster.Including(caster.Min + fall).Including(caster.Max + fall);
-    }
-
-    void Paint(DrawList list, in ShadowCascade cascade, int left, in Frustum seen, Vector3 light)
+    void Paint(DrawList list, in ShadowCascade cascade, int left, in ShadowedSlice shown)
     {
         Rlgl.Viewport(left, 0, SIZE, SIZE);
         foreach (ShaderProgram program in m_shader.Variants)
@@ -93,7 +90,7 @@ sealed unsafe class ShadowMap : IDisposable
         var frustum = new Frustum(cascade.WorldToClip);
         foreach (ref readonly Drawable item in list.Items)
         {
-            if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds) || !seen.Touches(Shade(item.Bounds, light)))
+            if (!item.CastsShadow || !item.Mesh.HasSolid || !frustum.Touches(item.Bounds) || !shown.Touches(item.Bounds))
                 continue;
             m_shader.Place(item, list.Places(item));
             item.Mesh.Draw(GpuMesh.Portion.Solid);

@@ -27,7 +27,9 @@ need_packages() {
         apt-cache show "$name" >/dev/null 2>&1 || name=${package#*|}
         names+=("$name")
     done
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >/dev/null
+    # Without apt-utils, debconf says on every install that it is delaying configuration; that is no news.
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" \
+        2> >(grep -v '^debconf: delaying package configuration' >&2) >/dev/null
 }
 
 # Builds quietly, and shows the compiler's words only when it fails.
